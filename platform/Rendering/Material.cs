@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Aquagenesis.Platform;
+
+/// <summary>
+/// A shader name with named properties ("_Color", "_Color2", "_Color3", "_DopColor", "_MainTex", "_DecalTex", ...).
+/// Shared between renderers unless a renderer asks for its own copy.
+/// </summary>
+public sealed class Material
+{
+    private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Texture?> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Vector2> _offsets = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Vector2> _scales = new(StringComparer.Ordinal);
+
+    public const string CreatureShader = "Creature";
+    public const string UnlitShader = "Unlit";
+    public const string SpriteShader = "Sprite";
+
+    public Material(string shader = CreatureShader)
+    {
+        this.shader = shader;
+    }
+
+    /// <summary>A copy of another material (new Material(source)).</summary>
+    public Material(Material source)
+    {
+        shader = source.shader;
+        name = source.name;
+        renderQueue = source.renderQueue;
+        foreach (var kv in source._colors) _colors[kv.Key] = kv.Value;
+        foreach (var kv in source._textures) _textures[kv.Key] = kv.Value;
+        foreach (var kv in source._floats) _floats[kv.Key] = kv.Value;
+        foreach (var kv in source._offsets) _offsets[kv.Key] = kv.Value;
+        foreach (var kv in source._scales) _scales[kv.Key] = kv.Value;
+    }
+
+    public string shader { get; set; }
+    public string name { get; set; } = "Material";
+
+    /// <summary>Draw order bucket; 3000 and above is drawn as transparent.</summary>
+    public int renderQueue { get; set; } = 2000;
+
+    /// <summary>Bumped on every property change.</summary>
+    public int version { get; private set; }
+
+    public Color color
+    {
+        get => GetColor("_Color");
+        set => SetColor("_Color", value);
+    }
+
+    public Texture? mainTexture
+    {
+        get => GetTexture("_MainTex");
+        set => SetTexture("_MainTex", value);
+    }
+
+    public bool HasProperty(string property)
+        => _colors.ContainsKey(property) || _textures.ContainsKey(property) || _floats.ContainsKey(property);
+
+    public Color GetColor(string property) => _colors.TryGetValue(property, out var c) ? c : Color.white;
+
+    public void SetColor(string property, Color value)
+    {
+        _colors[property] = value;
+        version++;
+    }
+
+    public Texture? GetTexture(string property) => _textures.TryGetValue(property, out var t) ? t : null;
+
+    public void SetTexture(string property, Texture? value)
+    {
+        _textures[property] = value;
+        version++;
+    }
+
+    public float GetFloat(string property) => _floats.TryGetValue(property, out var f) ? f : 0f;
+
+    public void SetFloat(string property, float value)
+    {
+        _floats[property] = value;
+        version++;
+    }
+
+    public Vector2 GetTextureOffset(string property) => _offsets.TryGetValue(property, out var v) ? v : Vector2.Zero;
+
+    public void SetTextureOffset(string property, Vector2 value)
+    {
+        _offsets[property] = value;
+        version++;
+    }
+
+    public Vector2 GetTextureScale(string property) => _scales.TryGetValue(property, out var v) ? v : Vector2.One;
+
+    public void SetTextureScale(string property, Vector2 value)
+    {
+        _scales[property] = value;
+        version++;
+    }
+
+    public IEnumerable<KeyValuePair<string, Color>> Colors => _colors;
+    public IEnumerable<KeyValuePair<string, Texture?>> Textures => _textures;
+    public IEnumerable<KeyValuePair<string, float>> Floats => _floats;
+}

@@ -1,0 +1,33 @@
+namespace Aquagenesis.Platform;
+
+/// <summary>Draws a mesh deformed by bone transforms (skinned on the CPU).</summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    private Mesh? _mesh;
+    private Transform[] _bones = [];
+
+    public Mesh? sharedMesh
+    {
+        get => _mesh;
+        set => _mesh = value;
+    }
+
+    public Transform[] bones
+    {
+        get => (Transform[])_bones.Clone();
+        set => _bones = (Transform[])value.Clone();
+    }
+
+    public ReadOnlySpan<Transform> BonesSpan => _bones;
+
+    public Transform? rootBone { get; set; }
+
+    protected internal override void CopyFrom(Component source, CloneMap map)
+    {
+        base.CopyFrom(source, map);
+        var s = (SkinnedMeshRenderer)source;
+        _mesh = s._mesh;
+        _bones = Array.ConvertAll(s._bones, b => map.Remap(b));
+        rootBone = s.rootBone is null ? null : map.Remap(s.rootBone);
+    }
+}
