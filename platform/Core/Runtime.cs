@@ -99,6 +99,8 @@ public static class Runtime
         Time.Reset();
         SceneManager.ResetState();
         Application.ResetState();
+        Screen.ResetState();
+        Camera.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }
