@@ -45,6 +45,7 @@ public static class Runtime
         Time.AdvanceScaled(dt);
 
         foreach (var hook in FrameStarting) hook();
+        Net.ServiceIfActive();
         Phases.RunStarts();
         RunPhysics(dt);
         Phases.RunUpdate();
@@ -101,6 +102,7 @@ public static class Runtime
         Application.ResetState();
         Screen.ResetState();
         Camera.ResetState();
+        Net.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }
