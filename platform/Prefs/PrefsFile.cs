@@ -8,7 +8,7 @@ namespace Aquagenesis.Platform;
 /// </summary>
 internal sealed class PrefsFile : IDisposable
 {
-    internal const string FileName = "prefs.db";
+    private const string FileName = "prefs.db";
 
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS prefs (

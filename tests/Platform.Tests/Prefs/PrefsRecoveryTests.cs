@@ -34,6 +34,23 @@ public sealed class PrefsRecoveryTests
         Assert.Single(log.Lines);
     }
 
+    [Fact]
+    public void AnUnusableFolderKeepsTheSessionInMemoryWithAWarning()
+    {
+        using var harness = new Harness();
+        var blocker = Path.Combine(harness.DataFolder, "blocker");
+        File.WriteAllText(blocker, "a file where the folder should be");
+        using var log = new CapturedLog();
+
+        Prefs.Open(Path.Combine(blocker, "data"));
+        Prefs.SetInt("coins", 3);
+        harness.Step();
+
+        Assert.StartsWith("warning:", Assert.Single(log.Lines), StringComparison.Ordinal);
+        Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.Equal("a file where the folder should be", File.ReadAllText(blocker));
+    }
+
     private static byte[] MakeDamagedFile(string folder, string path, string damage)
     {
         Directory.CreateDirectory(folder);
