@@ -122,6 +122,22 @@ public sealed class LanguageFilesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EveryCataloguePartHasItsTextsInEveryLanguage()
+    {
+        var characteristics = Path.Combine(Resources.AssetsFolder, "characteristics.xml");
+        if (!File.Exists(characteristics)) return;
+        var parts = XDocument.Load(characteristics).Root!.Elements()
+            .Select(item => item.Attribute("name")?.Value)
+            .Where(name => name is not null && name != "Жизни");
+
+        foreach (var code in XmlIO.LanguageCodes)
+        {
+            var entries = Entries(code);
+            Assert.All(parts, part => Assert.True(entries.ContainsKey(("details", part!, "name")), code + ": " + part));
+        }
+    }
+
     private static int CountInOrder(Dictionary<(string, string, string), string> entries, string group, string item, string prefix, int limit)
     {
         var count = 0;
