@@ -38,18 +38,26 @@ public static class RayTests
     /// </summary>
     public static bool RayAabb(Vector3 origin, Vector3 inverseDirection, Vector3 min, Vector3 max, float maxDistance)
     {
-        var t1 = (min - origin) * inverseDirection;
-        var t2 = (max - origin) * inverseDirection;
-        var near = Vector3.Min(t1, t2);
-        var far = Vector3.Max(t1, t2);
-        var enter = MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0f));
-        var exit = MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, maxDistance));
-        return enter <= exit;
+        var enter = 0f;
+        var exit = maxDistance;
+        return Slab(origin.X, inverseDirection.X, min.X, max.X, ref enter, ref exit)
+               && Slab(origin.Y, inverseDirection.Y, min.Y, max.Y, ref enter, ref exit)
+               && Slab(origin.Z, inverseDirection.Z, min.Z, max.Z, ref enter, ref exit);
     }
 
-    /// <summary>Per-axis reciprocals for <see cref="RayAabb"/>; a zero axis gets a huge finite value so no NaN arises on a slab's face.</summary>
-    public static Vector3 InverseDirection(Vector3 d)
-        => new(d.X != 0f ? 1f / d.X : float.MaxValue, d.Y != 0f ? 1f / d.Y : float.MaxValue, d.Z != 0f ? 1f / d.Z : float.MaxValue);
+    /// <summary>Per-axis reciprocals for <see cref="RayAabb"/>; a zero axis gives an infinity.</summary>
+    public static Vector3 InverseDirection(Vector3 d) => Vector3.One / d;
+
+    // A ray parallel to a slab is inside it everywhere or nowhere; testing that apart avoids 0 · ∞ on its faces.
+    private static bool Slab(float origin, float inverse, float min, float max, ref float enter, ref float exit)
+    {
+        if (float.IsInfinity(inverse)) return origin >= min && origin <= max;
+        var t1 = (min - origin) * inverse;
+        var t2 = (max - origin) * inverse;
+        enter = MathF.Max(enter, MathF.Min(t1, t2));
+        exit = MathF.Min(exit, MathF.Max(t1, t2));
+        return enter <= exit;
+    }
 
     /// <summary>Ray entering a sphere from outside.</summary>
     public static bool RaySphere(Vector3 origin, Vector3 direction, Vector3 center, float radius, out float distance)
