@@ -9,6 +9,7 @@ public sealed class BoxCollider : Collider
     private Vector3 _size = Vector3.One;
     private OrientedBox _world;
 
+    /// <summary>Centre of the box in local space.</summary>
     public Vector3 center
     {
         get => _center;
@@ -19,6 +20,7 @@ public sealed class BoxCollider : Collider
         }
     }
 
+    /// <summary>Full size of the box in local space; the object's scale (even negative) applies on top.</summary>
     public Vector3 size
     {
         get => _size;

@@ -17,8 +17,14 @@ public readonly struct OrientedBox
     }
 
     public Vector3 Center { get; }
+
+    /// <summary>From the centre to the middle of the +x face.</summary>
     public Vector3 HalfX { get; }
+
+    /// <summary>From the centre to the middle of the +y face.</summary>
     public Vector3 HalfY { get; }
+
+    /// <summary>From the centre to the middle of the +z face.</summary>
     public Vector3 HalfZ { get; }
 
     /// <summary>Half sizes of the axis-aligned box around it.</summary>

@@ -15,15 +15,20 @@ public static class Physics
     /// <summary>Every layer but <see cref="IgnoreRaycastLayer"/>: the mask casts use by default.</summary>
     public const int DefaultRaycastLayers = ~(1 << IgnoreRaycastLayer);
 
+    /// <summary>Every layer: the mask overlap queries use by default.</summary>
     public const int AllLayers = ~0;
+
+    private static readonly List<Collider> Found = new();
 
     /// <summary>Casts a ray; the direction need not be unit length. A ray starting inside a box or sphere does not hit it.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
         => Cast(origin, direction, 0f, maxDistance, layerMask, out hitInfo);
 
+    /// <summary>Casts a ray given as origin and direction.</summary>
     public static bool Raycast(Ray ray, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
         => Cast(ray.origin, ray.direction, 0f, maxDistance, layerMask, out hitInfo);
 
+    /// <summary>Whether a ray hits anything, without the details.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
         => Cast(origin, direction, 0f, maxDistance, layerMask, out _);
 
@@ -31,21 +36,22 @@ public static class Physics
     public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
         => Cast(origin, direction, MathF.Max(radius, 0f), maxDistance, layerMask, out hitInfo);
 
+    /// <summary>Sweeps a sphere along a ray.</summary>
     public static bool SphereCast(Ray ray, float radius, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
         => Cast(ray.origin, ray.direction, MathF.Max(radius, 0f), maxDistance, layerMask, out hitInfo);
 
     /// <summary>Every collider that reaches into the sphere, in the order they joined the world.</summary>
     public static Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = AllLayers)
     {
-        var found = new List<Collider>();
+        Found.Clear();
         var colliders = PhysicsWorld3D.Colliders;
         var reach = new Bounds(position, new Vector3(2f * radius));
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (InMask(c, layerMask) && c.bounds.Intersects(reach) && c.OverlapsSphere(position, radius)) found.Add(c);
+            if (InMask(c, layerMask) && c.bounds.Intersects(reach) && c.OverlapsSphere(position, radius)) Found.Add(c);
         }
-        return found.ToArray();
+        return Found.ToArray();
     }
 
     private static bool Cast(Vector3 origin, Vector3 direction, float radius, float maxDistance, int layerMask, out RaycastHit hitInfo)

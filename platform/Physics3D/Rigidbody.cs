@@ -25,6 +25,7 @@ public sealed class Rigidbody : Component
     /// <summary>Linear damping: each step v becomes v / (1 + dt · drag).</summary>
     public float drag { get; set; }
 
+    /// <summary>Angular damping, applied like <see cref="drag"/>.</summary>
     public float angularDrag { get; set; } = 0.05f;
 
     /// <summary>Mass, kept above zero.</summary>

@@ -10,6 +10,7 @@ public sealed class SphereCollider : Collider
     private Vector3 _worldCenter;
     private float _worldRadius;
 
+    /// <summary>Centre of the sphere in local space.</summary>
     public Vector3 center
     {
         get => _center;
@@ -20,6 +21,7 @@ public sealed class SphereCollider : Collider
         }
     }
 
+    /// <summary>Radius in local space.</summary>
     public float radius
     {
         get => _radius;

@@ -2,12 +2,6 @@ using System.Numerics;
 
 namespace Aquagenesis.Platform;
 
-/// <summary>Receives the triangles a box query reaches; returns true to stop the search.</summary>
-internal interface ITriangleVisitor
-{
-    bool Visit(Vector3 a, Vector3 b, Vector3 c);
-}
-
 /// <summary>
 /// A bounding-volume tree over a mesh's triangles in the mesh's own space. Built once per topology; when only
 /// the positions change (a body being reshaped) the boxes are refitted in place.

@@ -94,6 +94,12 @@ public sealed class QueryTests : IDisposable
         Assert.Empty(Physics.OverlapSphere(Vector3.Zero, 1f));
         Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var hit));
         Assert.Equal(2.95f, hit.distance, Tolerance);
+
+        var parent = new GameObject("parent");
+        go.transform.SetParent(parent.transform, false);
+        parent.transform.position = new Vector3(0f, 0f, 1f);
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitX));
+        Assert.True(Physics.Raycast(new Vector3(0f, 0f, 1f), Vector3.UnitX));
     }
 
     [Fact]
