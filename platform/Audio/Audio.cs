@@ -14,6 +14,9 @@ public static class Audio
     /// <summary>A device is open and sounds are heard.</summary>
     public static bool isAvailable { get; private set; }
 
+    /// <summary>Counts device openings, so handles from a closed device are never used on a new one.</summary>
+    internal static int session { get; private set; }
+
     /// <summary>Opens the default output device; when there is none, logs one warning and carries on silently.</summary>
     public static void Initialize()
     {
@@ -32,6 +35,7 @@ public static class Audio
             Debug.LogWarning("No sound device: the game runs without sound.");
             return;
         }
+        session++;
         Raylib.SetMasterVolume(AudioListener.volume);
     }
 

@@ -14,6 +14,7 @@ public sealed class AudioClip
     private readonly float[] _data;
     private readonly List<Sound> _voices = new();
     private int _nextSteal;
+    private int _session;
 
     private AudioClip(string name, float[] data, int frequency)
     {
@@ -34,6 +35,8 @@ public sealed class AudioClip
 
     /// <summary>Seconds at normal pitch.</summary>
     public float length => (float)_data.Length / frequency;
+
+    internal float[] Data => _data;
 
     /// <summary>A clip of a copy of <paramref name="data"/>, clamped to [-1, 1].</summary>
     public static AudioClip Create(string name, float[] data, int frequency)
@@ -59,6 +62,7 @@ public sealed class AudioClip
     {
         voice = default;
         if (!Audio.isAvailable || _data.Length == 0) return false;
+        if (_session != Audio.session) _voices.Clear();
         if (_voices.Count == 0) Load();
         foreach (var v in _voices)
         {
@@ -97,6 +101,7 @@ public sealed class AudioClip
             };
             _voices.Add(Raylib.LoadSoundFromWave(wave));
         }
+        _session = Audio.session;
         Audio.Track(this);
     }
 }

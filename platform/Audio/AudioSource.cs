@@ -20,13 +20,16 @@ public sealed class AudioSource : Component
     private bool _mute;
     private bool _playing;
     private float _endsAt;
+    private bool _looping;
     private Sound _voice;
     private bool _hasVoice;
+    private int _voiceSession;
+    private LoopStream? _stream;
 
     /// <summary>Plays <see cref="clip"/> whenever the source becomes enabled on an active object.</summary>
     public bool playOnAwake;
 
-    /// <summary>Restarts the clip at its end until stopped.</summary>
+    /// <summary>Plays the clip round and round, without a gap, until stopped; read by <see cref="Play"/>.</summary>
     public bool loop;
 
     /// <summary>The clip <see cref="Play"/> plays; changing it stops the current play.</summary>
@@ -77,7 +80,9 @@ public sealed class AudioSource : Component
     }
 
     /// <summary><see cref="clip"/> is playing (one-shots do not count).</summary>
-    public bool isPlaying => _playing && (loop || Time.unscaledTime < _endsAt);
+    public bool isPlaying => _playing && (_looping || Time.unscaledTime < _endsAt);
+
+    private bool VoiceLive => _hasVoice && Audio.isAvailable && Audio.session == _voiceSession;
 
     private float EffectivePitch => MathF.Max(MathF.Abs(_pitch), MinPitch);
 
@@ -89,17 +94,28 @@ public sealed class AudioSource : Component
         Stop();
         if (_clip is null) return;
         _playing = true;
+        _looping = loop;
         _endsAt = Time.unscaledTime + _clip.length / EffectivePitch;
-        _hasVoice = _clip.TryGetVoice(out _voice);
-        if (!_hasVoice) return;
+        if (!Audio.isAvailable || _clip.samples == 0) return;
+        if (_looping)
+        {
+            _stream = new LoopStream(_clip);
+        }
+        else
+        {
+            _hasVoice = _clip.TryGetVoice(out _voice);
+            _voiceSession = Audio.session;
+        }
         ApplyToVoice();
-        Raylib.PlaySound(_voice);
+        if (VoiceLive) Raylib.PlaySound(_voice);
     }
 
     public void Stop()
     {
-        if (_hasVoice && Audio.isAvailable && Raylib.IsSoundPlaying(_voice)) Raylib.StopSound(_voice);
+        if (VoiceLive && Raylib.IsSoundPlaying(_voice)) Raylib.StopSound(_voice);
         _hasVoice = false;
+        _stream?.Close();
+        _stream = null;
         _playing = false;
     }
 
@@ -121,14 +137,8 @@ public sealed class AudioSource : Component
     public override void Update()
     {
         if (!_playing) return;
-        if (loop)
-        {
-            if (Time.unscaledTime >= _endsAt) _endsAt = Time.unscaledTime + _clip!.length / EffectivePitch;
-            // The device voice ends on its own; start it again for the next pass.
-            if (_hasVoice && Audio.isAvailable && !Raylib.IsSoundPlaying(_voice)) Raylib.PlaySound(_voice);
-            return;
-        }
-        if (Time.unscaledTime >= _endsAt) Stop();
+        if (_looping) _stream?.Pump();
+        else if (Time.unscaledTime >= _endsAt) Stop();
     }
 
     public override void OnDisable() => Stop();
@@ -146,7 +156,8 @@ public sealed class AudioSource : Component
 
     private void ApplyToVoice()
     {
-        if (!_hasVoice || !Audio.isAvailable) return;
+        _stream?.Apply(Loudness, EffectivePitch);
+        if (!VoiceLive) return;
         Raylib.SetSoundVolume(_voice, Loudness);
         Raylib.SetSoundPitch(_voice, EffectivePitch);
     }
