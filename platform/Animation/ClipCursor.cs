@@ -156,7 +156,7 @@ internal sealed class ClipCursor
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.destroyed) Lifecycle.Guard(c, static (x, ev) => Lifecycle.CallByName(x, ev.functionName, ev.argument), e);
+            if (!c.destroyed) e.Send(c);
         }
     }
 }

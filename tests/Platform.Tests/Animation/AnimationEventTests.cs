@@ -116,6 +116,35 @@ public sealed class AnimationEventTests : IDisposable
     }
 
     [Fact]
+    public void ThrowingOrMismatchedTargetIsLoggedAndTheOthersStillHearIt()
+    {
+        var go = new GameObject("Part");
+        go.AddComponent<Throwing>();
+        var recorder = go.AddComponent<EventRecorder>();
+        go.AddComponent(new Animation { clip = new AnimationClip("c") { length = 1f }.Event(0.25f, "Mark", "m").Event(0.5f, "Count", "not an int") });
+        var log = new List<string>();
+        var sink = Debug.Sink;
+        Debug.Sink = log.Add;
+        try
+        {
+            _harness.Step(4);
+        }
+        finally
+        {
+            Debug.Sink = sink;
+        }
+
+        Assert.Equal(["m"], recorder.calls);
+        Assert.Equal(2, log.Count);
+        Assert.Contains("boom", log[0], StringComparison.Ordinal);
+    }
+
+    public sealed class Throwing : Component
+    {
+        public void Mark(string label) => throw new InvalidOperationException("boom " + label);
+    }
+
+    [Fact]
     public void EventThatStopsTheClipEndsTheSweep()
     {
         var go = new GameObject("Jaw");
