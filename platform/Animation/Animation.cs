@@ -49,6 +49,7 @@ public sealed class Animation : Component
         return state;
     }
 
+    /// <summary>Drops the clip of that name and its queued plays.</summary>
     public void RemoveClip(string name)
     {
         for (var i = _states.Count - 1; i >= 0; i--)
@@ -67,12 +68,8 @@ public sealed class Animation : Component
     /// <summary>Stops every other clip and plays this one; a clip already playing goes on without rewinding.</summary>
     public bool Play(string name)
     {
-        var state = Find(name);
-        if (state is null)
-        {
-            Debug.LogWarning($"Animation on {this.name} has no clip \"{name}\".");
-            return false;
-        }
+        var state = FindOrWarn(name);
+        if (state is null) return false;
         _autoPlayPending = false;
         foreach (var other in _states)
             if (other != state && other.enabled) other.Stop();
@@ -87,12 +84,8 @@ public sealed class Animation : Component
     /// </summary>
     public AnimationState? PlayQueued(string name)
     {
-        var state = Find(name);
-        if (state is null)
-        {
-            Debug.LogWarning($"Animation on {this.name} has no clip \"{name}\".");
-            return null;
-        }
+        var state = FindOrWarn(name);
+        if (state is null) return null;
         if (!isPlaying && _queue.Count == 0)
         {
             state.time = 0f;
@@ -111,6 +104,7 @@ public sealed class Animation : Component
         StopQueue();
     }
 
+    /// <summary>Stops and rewinds the clip of that name, queued plays of it included.</summary>
     public void Stop(string name)
     {
         foreach (var state in _states)
@@ -200,6 +194,13 @@ public sealed class Animation : Component
         foreach (var state in _states)
             if (state.name == name) return state;
         return null;
+    }
+
+    private AnimationState? FindOrWarn(string name)
+    {
+        var state = Find(name);
+        if (state is null) Debug.LogWarning($"Animation on {this.name} has no clip \"{name}\".");
+        return state;
     }
 
     private static bool AnyEnabled(List<AnimationState> states)

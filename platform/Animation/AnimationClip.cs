@@ -18,6 +18,7 @@ public sealed class AnimationClip
     private readonly List<AnimationEvent> _events = new();
     private float? _length;
 
+    /// <summary>An empty clip; add tracks and events with the methods below, each returning the clip.</summary>
     public AnimationClip(string name, WrapMode wrapMode = WrapMode.Once)
     {
         this.name = name;
@@ -41,6 +42,7 @@ public sealed class AnimationClip
 
     internal List<AnimationEvent> EventList => _events;
 
+    /// <summary>Keys of the local position of the object at <paramref name="path"/>, in time order.</summary>
     public AnimationClip Position(string path, params ReadOnlySpan<(float time, Vector3 value)> keys)
         => Track(path, TrackProperty.Position, KeyInterpolation.Linear, keys);
 
@@ -54,6 +56,7 @@ public sealed class AnimationClip
     public AnimationClip Rotation(string path, KeyInterpolation interpolation, params ReadOnlySpan<(float time, Vector3 value)> keys)
         => Track(path, TrackProperty.Rotation, interpolation, keys);
 
+    /// <summary>Keys of the local scale of the object at <paramref name="path"/>, in time order.</summary>
     public AnimationClip Scale(string path, params ReadOnlySpan<(float time, Vector3 value)> keys)
         => Track(path, TrackProperty.Scale, KeyInterpolation.Linear, keys);
 
@@ -63,6 +66,7 @@ public sealed class AnimationClip
     /// <summary>Calls the parameterless method <paramref name="functionName"/> at <paramref name="time"/>.</summary>
     public AnimationClip Event(float time, string functionName) => AddEvent(time, functionName, null);
 
+    /// <summary>Calls the one-parameter method <paramref name="functionName"/> with <paramref name="argument"/> at <paramref name="time"/>.</summary>
     public AnimationClip Event(float time, string functionName, float argument) => AddEvent(time, functionName, argument);
 
     public AnimationClip Event(float time, string functionName, int argument) => AddEvent(time, functionName, argument);

@@ -16,7 +16,7 @@ public sealed class Animator : Component
 
     private readonly ClipCursor _cursor = new();
     private AnimatorController? _controller;
-    private double[] _values = [];
+    private readonly AnimatorParameters _parameters = new();
     private int _state = -1;
 
     /// <summary>Keeps the state, its time and the parameters over a disable.</summary>
@@ -36,15 +36,21 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Sets a bool parameter; a missing parameter is warned about and ignored, as with every setter.</summary>
     public void SetBool(string name, bool value) => Set(name, AnimatorParameterType.Bool, value ? 1 : 0);
     public void SetFloat(string name, float value) => Set(name, AnimatorParameterType.Float, value);
     public void SetInteger(string name, int value) => Set(name, AnimatorParameterType.Int, value);
+
+    /// <summary>Sets a trigger; it stays set until a transition that tests it fires, or <see cref="ResetTrigger"/>.</summary>
     public void SetTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 1);
     public void ResetTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 0);
 
+    /// <summary>Reads a bool parameter; a missing one reads as false, as missing parameters read as 0.</summary>
     public bool GetBool(string name) => Get(name, AnimatorParameterType.Bool) != 0;
     public float GetFloat(string name) => (float)Get(name, AnimatorParameterType.Float);
     public int GetInteger(string name) => (int)Get(name, AnimatorParameterType.Int);
+
+    /// <summary>The controller has a state of that name.</summary>
 
     public bool HasState(string stateName) => _controller is not null && _controller.StateIndex(stateName) >= 0;
 
@@ -100,7 +106,7 @@ public sealed class Animator : Component
     {
         var from = (Animator)source;
         _controller = from._controller;
-        _values = (double[])from._values.Clone();
+        _parameters.CopyFrom(from._parameters);
         _state = from._state;
         _cursor.CopyFrom(from._cursor);
         speed = from.speed;
@@ -136,7 +142,7 @@ public sealed class Animator : Component
     {
         foreach (var (parameter, mode, threshold) in t.Conditions)
         {
-            var v = _values[parameter];
+            var v = _parameters[parameter];
             var holds = mode switch
             {
                 AnimatorConditionMode.If => v != 0,
@@ -154,7 +160,7 @@ public sealed class Animator : Component
     private void Fire(AnimatorTransition t)
     {
         foreach (var (parameter, _, _) in t.Conditions)
-            if (_controller!.ParameterType(parameter) == AnimatorParameterType.Trigger) _values[parameter] = 0;
+            if (_controller!.ParameterType(parameter) == AnimatorParameterType.Trigger) _parameters.Clear(parameter);
         Enter(t.Target, 0f);
     }
 
@@ -169,15 +175,8 @@ public sealed class Animator : Component
     private void ResetToDefault()
     {
         _cursor.version++;
-        if (_controller is null)
-        {
-            _values = [];
-            _state = -1;
-            return;
-        }
-        if (_values.Length != _controller.ParameterCount) _values = new double[_controller.ParameterCount];
-        _controller.FillDefaults(_values);
-        var start = _controller.defaultState is string d ? _controller.StateIndex(d) : -1;
+        _parameters.Reset(_controller);
+        var start = _controller?.defaultState is string d ? _controller.StateIndex(d) : -1;
         if (start >= 0) Enter(start, 0f);
         else _state = -1;
     }
@@ -185,23 +184,7 @@ public sealed class Animator : Component
     private static float LengthOf(AnimatorState state)
         => state.clip is { length: > 0f } clip ? clip.length : EmptyStateLength;
 
-    private void Set(string parameter, AnimatorParameterType type, double value)
-    {
-        var index = Lookup(parameter, type);
-        if (index >= 0) _values[index] = value;
-    }
+    private void Set(string parameter, AnimatorParameterType type, double value) => _parameters.Set(_controller, name, parameter, type, value);
 
-    private double Get(string parameter, AnimatorParameterType type)
-    {
-        var index = Lookup(parameter, type);
-        return index >= 0 ? _values[index] : 0;
-    }
-
-    private int Lookup(string parameter, AnimatorParameterType type)
-    {
-        var index = _controller?.ParameterIndex(parameter) ?? -1;
-        if (index >= 0 && index < _values.Length && _controller!.ParameterType(index) == type) return index;
-        Debug.LogWarning($"Animator on {name} has no {type} parameter \"{parameter}\".");
-        return -1;
-    }
+    private double Get(string parameter, AnimatorParameterType type) => _parameters.Get(_controller, name, parameter, type);
 }

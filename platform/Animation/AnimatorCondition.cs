@@ -10,6 +10,7 @@ public readonly struct AnimatorCondition
         this.threshold = threshold;
     }
 
+    /// <summary>Name of the parameter tested.</summary>
     public string parameter { get; }
     public AnimatorConditionMode mode { get; }
     public float threshold { get; }

@@ -28,6 +28,7 @@ public sealed class AnimatorController
 
     internal int ParameterCount => _parameters.Count;
 
+    /// <summary>Adds a state playing <paramref name="clip"/> (or nothing) at <paramref name="speed"/>; the first one added is the default.</summary>
     public AnimatorController AddState(string name, AnimationClip? clip, float speed = 1f, bool loop = true)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
@@ -37,6 +38,7 @@ public sealed class AnimatorController
         return this;
     }
 
+    /// <summary>Adds a parameter with its default value; names are unique across kinds.</summary>
     public AnimatorController AddBool(string name, bool defaultValue = false) => AddParameter(name, AnimatorParameterType.Bool, defaultValue ? 1 : 0);
 
     public AnimatorController AddFloat(string name, float defaultValue = 0f) => AddParameter(name, AnimatorParameterType.Float, defaultValue);

@@ -110,6 +110,7 @@ public sealed class AudioSource : Component
         if (VoiceLive) Raylib.PlaySound(_voice);
     }
 
+    /// <summary>Ends the play of <see cref="clip"/>; one-shots play out.</summary>
     public void Stop()
     {
         if (VoiceLive && Raylib.IsSoundPlaying(_voice)) Raylib.StopSound(_voice);
