@@ -38,6 +38,19 @@ public sealed class AnimationEventTests : IDisposable
         Assert.Equal(expected, recorder.HitCount());
     }
 
+    [Theory]
+    [InlineData(Frame)]
+    [InlineData(1f / 60f)]
+    public void EventCountDoesNotDependOnFrameRate(float frameTime)
+    {
+        _harness.FrameTime = frameTime;
+        var (_, recorder) = Player(new AnimationClip("beat", WrapMode.Loop) { length = 1f }.Event(0.5f, "Hit"));
+
+        _harness.StepSeconds(3f);
+
+        Assert.Equal(3, recorder.HitCount());
+    }
+
     [Fact]
     public void FrameSkippingOverEventsFiresThemInOrder()
     {
