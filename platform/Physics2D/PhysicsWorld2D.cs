@@ -1,0 +1,98 @@
+using nkast.Aether.Physics2D.Dynamics;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Aquagenesis.Platform;
+
+/// <summary>
+/// The 2D world over the physics engine. Each physics step: push transform changes into bodies and fixtures,
+/// integrate forces and drag, step the engine, write poses back, then deliver the contact callbacks (the
+/// engine cannot be changed while it steps, so nothing of the game runs inside it).
+/// </summary>
+internal sealed class PhysicsWorld2D
+{
+    private readonly List<Collider2D> _colliders = new();
+    private readonly List<Rigidbody2D> _bodies = new();
+
+    internal World Aether { get; private set; } = NewWorld();
+    internal CollisionMatrix2D Matrix { get; } = new();
+    internal ContactTracker2D Tracker { get; } = new();
+    internal OverlapQuery2D Query { get; } = new();
+    internal Vector2 gravity;
+
+    /// <summary>Set when bodies come or go, so every collider looks for its owner again.</summary>
+    internal bool ownersChanged;
+
+    internal void AddCollider(Collider2D c)
+    {
+        if (c.live) return;
+        c.live = true;
+        _colliders.Add(c);
+    }
+
+    internal void RemoveCollider(Collider2D c)
+    {
+        if (!c.live) return;
+        c.live = false;
+        _colliders.Remove(c);
+        c.Detach(this);
+        Tracker.Drop(c);
+    }
+
+    internal void AddBody(Rigidbody2D b)
+    {
+        if (!_bodies.Contains(b)) _bodies.Add(b);
+        ownersChanged = true;
+        b.EnsureBody(this);
+    }
+
+    internal void RemoveBody(Rigidbody2D b)
+    {
+        _bodies.Remove(b);
+        Tracker.DropBody(b);
+    }
+
+    internal void DestroyBody(Rigidbody2D b)
+    {
+        RemoveBody(b);
+        b.RemoveFrom(this);
+        ownersChanged = true;
+    }
+
+    /// <summary>Brings the engine in line with the scene: before each step and each query.</summary>
+    internal void Sync()
+    {
+        for (var i = 0; i < _bodies.Count; i++) _bodies[i].SyncFromTransform();
+        for (var i = 0; i < _colliders.Count; i++) _colliders[i].Sync(this);
+        ownersChanged = false;
+        for (var i = 0; i < _bodies.Count; i++)
+            if (_bodies[i].massDirty) _bodies[i].ApplyMass();
+    }
+
+    internal void Step(float h)
+    {
+        Sync();
+        for (var i = 0; i < _bodies.Count; i++) _bodies[i].BeforeStep(h, gravity);
+        // Pair up proxies touched since the last step (bodies switched on, filters changed) so their
+        // contacts are evaluated in this step; the engine would otherwise wait a step.
+        var contacts = Aether.ContactManager;
+        contacts.BroadPhase.UpdatePairs(contacts.OnBroadphaseCollision);
+        Aether.Step(h);
+        for (var i = 0; i < _bodies.Count; i++) _bodies[i].AfterStep();
+        Tracker.Collect(Aether);
+        Tracker.Dispatch();
+    }
+
+    internal void Reset()
+    {
+        Tracker.Forget();
+        _colliders.Clear();
+        _bodies.Clear();
+        Aether = NewWorld();
+        Matrix.Reset();
+        gravity = Vector2.Zero;
+        ownersChanged = false;
+    }
+
+    // Gravity is applied per body with its own scale, so the engine's stays at zero.
+    private static World NewWorld() => new(nkast.Aether.Physics2D.Common.Vector2.Zero);
+}
