@@ -12,6 +12,8 @@ namespace Aquagenesis.Platform;
 /// (a compound body whose colliders never touch each other); with none above it stays put as a static shape.
 /// Sizes follow the object's |scale|, the offset its signed scale. A trigger reports overlaps instead of
 /// colliding and adds no mass. Changes take effect at the next physics step or query.
+/// (Triggers are solid fixtures whose contacts the world switches off each step: the engine's own sensors
+/// allocate on every overlap test.)
 /// </summary>
 public abstract class Collider2D : Component
 {
@@ -177,11 +179,7 @@ public abstract class Collider2D : Component
         if (!_shapeDirty && frame.SameAs(_frame)) return;
         RemoveFixtures();
         CreateShapes(body, frame, _isTrigger ? 0f : SolidDensity);
-        foreach (var f in fixtures)
-        {
-            f.Tag = this;
-            f.IsSensor = _isTrigger;
-        }
+        foreach (var f in fixtures) f.Tag = this;
         _layer = -1;
         _frame = frame;
         _shapeDirty = false;

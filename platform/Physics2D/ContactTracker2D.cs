@@ -49,7 +49,7 @@ internal sealed class ContactTracker2D
         {
             if (!c.IsTouching || c.FixtureA.Tag is not Collider2D x || c.FixtureB.Tag is not Collider2D y) continue;
             var (first, second) = x.id < y.id ? (x, y) : (y, x);
-            var trigger = c.FixtureA.IsSensor || c.FixtureB.IsSensor;
+            var trigger = x.isTrigger || y.isTrigger;
             var key = ContactPair2D.KeyOf(first, second);
             if (_pairs.TryGetValue(key, out var pair))
             {

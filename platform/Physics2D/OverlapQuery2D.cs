@@ -39,13 +39,20 @@ internal sealed class OverlapQuery2D
         if (fixture.Tag is not Collider2D c || c.queryStamp == _stamp) return true;
         if ((_mask & (1u << c.gameObject.layer)) == 0) return true;
         fixture.Body.GetTransform(out var pose);
-        for (var child = 0; child < fixture.Shape.ChildCount; child++)
+        var contact = new Manifold();
+        // The engine's general overlap test allocates; circles and boxes have cheap exact tests.
+        switch (fixture.Shape)
         {
-            if (!Collision.TestOverlap(_probe, 0, fixture.Shape, child, ref _probePose, ref pose)) continue;
-            c.queryStamp = _stamp;
-            _found.Add(c);
-            break;
+            case CircleShape circle:
+                Collision.CollideCircles(ref contact, circle, ref pose, _probe, ref _probePose);
+                break;
+            case PolygonShape polygon:
+                Collision.CollidePolygonAndCircle(ref contact, polygon, ref pose, _probe, ref _probePose);
+                break;
         }
+        if (contact.PointCount == 0) return true;
+        c.queryStamp = _stamp;
+        _found.Add(c);
         return true;
     }
 

@@ -1,4 +1,6 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Aquagenesis.Platform;
@@ -93,6 +95,25 @@ internal sealed class PhysicsWorld2D
         ownersChanged = false;
     }
 
-    // Gravity is applied per body with its own scale, so the engine's stays at zero.
-    private static World NewWorld() => new(nkast.Aether.Physics2D.Common.Vector2.Zero);
+    private static World NewWorld()
+    {
+        // Gravity is applied per body with its own scale, so the engine's stays at zero.
+        var world = new World(nkast.Aether.Physics2D.Common.Vector2.Zero);
+        // One thread: the same input steps to the same result, and no per-step task allocations.
+        var contacts = world.ContactManager;
+        contacts.VelocityConstraintsMultithreadThreshold = int.MaxValue;
+        contacts.PositionConstraintsMultithreadThreshold = int.MaxValue;
+        contacts.CollideMultithreadThreshold = int.MaxValue;
+        contacts.PreSolve = KeepTriggersFromPushing;
+        // Discrete collision, as bodies default to in the engine the game was tuned for; the game's speeds
+        // are far below a collider's size per step, and the time-of-impact pass allocates on every test.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+        return world;
+    }
+
+    private static void KeepTriggersFromPushing(Contact contact, ref Manifold oldManifold)
+    {
+        if (contact.FixtureA.Tag is Collider2D { isTrigger: true } || contact.FixtureB.Tag is Collider2D { isTrigger: true })
+            contact.Enabled = false;
+    }
 }
