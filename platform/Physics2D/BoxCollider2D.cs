@@ -1,5 +1,4 @@
-using nkast.Aether.Physics2D.Dynamics;
-using Vector2 = System.Numerics.Vector2;
+using System.Numerics;
 
 namespace Aquagenesis.Platform;
 
@@ -8,6 +7,7 @@ public sealed class BoxCollider2D : Collider2D
 {
     private Vector2 _size = Vector2.One;
 
+    /// <summary>Width and height before scaling.</summary>
     public Vector2 size
     {
         get => _size;
@@ -25,6 +25,6 @@ public sealed class BoxCollider2D : Collider2D
         _size = ((BoxCollider2D)source)._size;
     }
 
-    private protected override void CreateShapes(Body body, in ShapeFrame2D frame, float density)
-        => AddBox(body, frame.Center, _size * frame.Scale * 0.5f, frame.Angle, density);
+    internal override void CreateShapes(ColliderLink2D to, in ShapeFrame2D frame, float density)
+        => to.AddBox(frame.Center, _size * frame.Scale * 0.5f, frame.Angle, density);
 }

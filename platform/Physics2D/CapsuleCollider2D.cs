@@ -1,5 +1,4 @@
-using nkast.Aether.Physics2D.Dynamics;
-using Vector2 = System.Numerics.Vector2;
+using System.Numerics;
 
 namespace Aquagenesis.Platform;
 
@@ -12,6 +11,7 @@ public sealed class CapsuleCollider2D : Collider2D
     private Vector2 _size = new(0.5f, 1f);
     private CapsuleDirection2D _direction = CapsuleDirection2D.Vertical;
 
+    /// <summary>Width and height before scaling, round ends included.</summary>
     public Vector2 size
     {
         get => _size;
@@ -23,6 +23,7 @@ public sealed class CapsuleCollider2D : Collider2D
         }
     }
 
+    /// <summary>The long axis.</summary>
     public CapsuleDirection2D direction
     {
         get => _direction;
@@ -42,7 +43,7 @@ public sealed class CapsuleCollider2D : Collider2D
         _direction = s._direction;
     }
 
-    private protected override void CreateShapes(Body body, in ShapeFrame2D frame, float density)
+    internal override void CreateShapes(ColliderLink2D to, in ShapeFrame2D frame, float density)
     {
         var scaled = _size * frame.Scale;
         var vertical = _direction == CapsuleDirection2D.Vertical;
@@ -50,13 +51,13 @@ public sealed class CapsuleCollider2D : Collider2D
         var half = MathF.Max((vertical ? scaled.Y : scaled.X) * 0.5f - radius, 0f);
         if (half <= 0f)
         {
-            AddCircle(body, frame.Center, radius, density);
+            to.AddCircle(frame.Center, radius, density);
             return;
         }
         var axis = vertical ? frame.AxisY : frame.AxisX;
         var boxHalf = vertical ? new Vector2(radius, half) : new Vector2(half, radius);
-        AddBox(body, frame.Center, boxHalf, frame.Angle, density);
-        AddCircle(body, frame.Center + axis * half, radius, density);
-        AddCircle(body, frame.Center - axis * half, radius, density);
+        to.AddBox(frame.Center, boxHalf, frame.Angle, density);
+        to.AddCircle(frame.Center + axis * half, radius, density);
+        to.AddCircle(frame.Center - axis * half, radius, density);
     }
 }

@@ -1,5 +1,4 @@
-using nkast.Aether.Physics2D.Dynamics;
-using Vector2 = System.Numerics.Vector2;
+using System.Numerics;
 
 namespace Aquagenesis.Platform;
 
@@ -8,6 +7,7 @@ public sealed class CircleCollider2D : Collider2D
 {
     private float _radius = 0.5f;
 
+    /// <summary>Radius before scaling.</summary>
     public float radius
     {
         get => _radius;
@@ -25,6 +25,6 @@ public sealed class CircleCollider2D : Collider2D
         _radius = ((CircleCollider2D)source)._radius;
     }
 
-    private protected override void CreateShapes(Body body, in ShapeFrame2D frame, float density)
-        => AddCircle(body, frame.Center, _radius * MathF.Max(frame.Scale.X, frame.Scale.Y), density);
+    internal override void CreateShapes(ColliderLink2D to, in ShapeFrame2D frame, float density)
+        => to.AddCircle(frame.Center, _radius * MathF.Max(frame.Scale.X, frame.Scale.Y), density);
 }

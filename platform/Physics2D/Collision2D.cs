@@ -28,7 +28,9 @@ public sealed class Collision2D
     /// <summary>This collider's body, or null.</summary>
     public Rigidbody2D? otherRigidbody => otherCollider.attachedRigidbody;
 
+    /// <summary>The other collider's object.</summary>
     public GameObject gameObject => collider.gameObject;
+    /// <summary>The other collider's transform.</summary>
     public Transform transform => collider.transform;
 
     internal void Set(Collider2D other, Collider2D own)

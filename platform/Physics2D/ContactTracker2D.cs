@@ -114,8 +114,10 @@ internal sealed class ContactTracker2D
 
     internal void DropBody(Rigidbody2D body)
     {
-        for (var i = body.colliders.Count - 1; i >= 0; i--)
-            if (i < body.colliders.Count) Drop(body.colliders[i]);
+        // Exit callbacks may take colliders off the body meanwhile.
+        var colliders = body.link.colliders;
+        for (var i = colliders.Count - 1; i >= 0; i--)
+            if (i < colliders.Count) Drop(colliders[i]);
     }
 
     /// <summary>Forgets every pair without callbacks (scene teardown, reset).</summary>

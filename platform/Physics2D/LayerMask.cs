@@ -3,6 +3,7 @@ namespace Aquagenesis.Platform;
 /// <summary>A set of layers as a bit mask: bit n stands for layer n. Converts to and from a plain int.</summary>
 public struct LayerMask
 {
+    /// <summary>The bits: bit n set means layer n is in the set.</summary>
     public int value;
 
     public LayerMask(int value) => this.value = value;
@@ -22,5 +23,6 @@ public struct LayerMask
         return mask;
     }
 
+    /// <summary>True when <paramref name="layer"/> is in the set.</summary>
     public readonly bool Contains(int layer) => (uint)layer <= 31 && (value & (1 << layer)) != 0;
 }

@@ -13,7 +13,9 @@ public static class Physics2D
     /// <summary>Mask of the layer that queries skip by default (layer 2).</summary>
     public const int IgnoreRaycastLayer = 1 << 2;
 
+    /// <summary>Every layer but layer 2: what queries look at unless told otherwise.</summary>
     public const int DefaultRaycastLayers = ~IgnoreRaycastLayer;
+    /// <summary>Every layer.</summary>
     public const int AllLayers = ~0;
 
     internal static PhysicsWorld2D World { get; } = new();
@@ -59,6 +61,7 @@ public static class Physics2D
     /// <summary>Stops (or restores) contacts between two layers, triggers included.</summary>
     public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => World.Matrix.Set(layer1, layer2, ignore);
 
+    /// <summary>True when contacts between the two layers are switched off.</summary>
     public static bool GetIgnoreLayerCollision(int layer1, int layer2) => World.Matrix.Ignores(layer1, layer2);
 
     private static List<Collider2D> Run(Vector2 point, float radius, int layerMask)

@@ -13,7 +13,7 @@ namespace Aquagenesis.Platform;
 internal sealed class PhysicsWorld2D
 {
     private readonly List<Collider2D> _colliders = new();
-    private readonly List<Rigidbody2D> _bodies = new();
+    private readonly List<BodyLink2D> _bodies = new();
 
     internal World Aether { get; private set; } = NewWorld();
     internal CollisionMatrix2D Matrix { get; } = new();
@@ -36,27 +36,27 @@ internal sealed class PhysicsWorld2D
         if (!c.live) return;
         c.live = false;
         _colliders.Remove(c);
-        c.Detach(this);
+        c.link.Detach(this);
         Tracker.Drop(c);
     }
 
     internal void AddBody(Rigidbody2D b)
     {
-        if (!_bodies.Contains(b)) _bodies.Add(b);
+        if (!_bodies.Contains(b.link)) _bodies.Add(b.link);
         ownersChanged = true;
-        b.EnsureBody(this);
+        b.link.Ensure(this);
     }
 
     internal void RemoveBody(Rigidbody2D b)
     {
-        _bodies.Remove(b);
+        _bodies.Remove(b.link);
         Tracker.DropBody(b);
     }
 
     internal void DestroyBody(Rigidbody2D b)
     {
         RemoveBody(b);
-        b.RemoveFrom(this);
+        b.link.RemoveFrom(this);
         ownersChanged = true;
     }
 
@@ -64,7 +64,7 @@ internal sealed class PhysicsWorld2D
     internal void Sync()
     {
         for (var i = 0; i < _bodies.Count; i++) _bodies[i].SyncFromTransform();
-        for (var i = 0; i < _colliders.Count; i++) _colliders[i].Sync(this);
+        for (var i = 0; i < _colliders.Count; i++) _colliders[i].link.Sync(this);
         ownersChanged = false;
         for (var i = 0; i < _bodies.Count; i++)
             if (_bodies[i].massDirty) _bodies[i].ApplyMass();

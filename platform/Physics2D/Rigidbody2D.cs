@@ -1,5 +1,4 @@
-using nkast.Aether.Physics2D.Dynamics;
-using Vector2 = System.Numerics.Vector2;
+using System.Numerics;
 
 namespace Aquagenesis.Platform;
 
@@ -9,35 +8,25 @@ namespace Aquagenesis.Platform;
 /// 1 / (1 + step * drag) each step. Unless <see cref="useAutoMass"/>, <see cref="mass"/> stays what was set
 /// when colliders come and go, and the rotational inertia follows it. The pose is written back to the
 /// transform (x, y and the z turn; z is kept) after every step. Kinematic and static bodies only touch
-/// dynamic ones.
+/// dynamic ones; a body moves at most 2 units per step.
 /// </summary>
 public sealed class Rigidbody2D : Component
 {
     private const float MinMass = 1e-4f;
-    // Inertia per unit mass of a body whose colliders give none (triggers only): that of a unit disc.
-    private const float FallbackInertiaPerMass = 0.5f;
 
-    private Body? _body;
     private RigidbodyType2D _bodyType = RigidbodyType2D.Dynamic;
     private bool _simulated = true;
     private bool _useAutoMass;
     private float _mass = 1f;
     private float _drag;
     private float _angularDrag = 0.05f;
-    private float _gravityScale = 1f;
-    private Vector2 _velocity;
-    private float _angularVelocity;
-    private Vector2 _force;
-    private float _torque;
-    private Vector2? _moveTarget;
-    private Vector2 _velocityBeforeMove;
-    private float _invInertia;
-    private int _version = -1;
-    private Pose2D _written;
-    internal bool live;
-    internal bool massDirty;
-    internal readonly List<Collider2D> colliders = new();
+    private bool _live;
 
+    public Rigidbody2D() => link = new BodyLink2D(this);
+
+    internal BodyLink2D link { get; }
+
+    /// <summary>Dynamic (forces and contacts move it), kinematic (only its velocity does) or static.</summary>
     public RigidbodyType2D bodyType
     {
         get => _bodyType;
@@ -45,12 +34,11 @@ public sealed class Rigidbody2D : Component
         {
             if (_bodyType == value) return;
             _bodyType = value;
-            if (_body is null) return;
-            _body.BodyType = ToAether(value);
-            ApplyMass();
+            link.RefreshType();
         }
     }
 
+    /// <summary>True for a kinematic body; false makes it dynamic.</summary>
     public bool isKinematic
     {
         get => _bodyType == RigidbodyType2D.Kinematic;
@@ -65,97 +53,97 @@ public sealed class Rigidbody2D : Component
         {
             if (_simulated == value) return;
             _simulated = value;
-            RefreshEnabled();
+            link.RefreshEnabled();
             if (!value) Physics2D.World.Tracker.DropBody(this);
         }
     }
 
+    /// <summary>Mass from the solid colliders' area instead of <see cref="mass"/>.</summary>
     public bool useAutoMass
     {
         get => _useAutoMass;
         set
         {
             _useAutoMass = value;
-            ApplyMass();
+            link.ApplyMass();
         }
     }
 
-    /// <summary>Mass; with <see cref="useAutoMass"/> the colliders' area (density 1).</summary>
+    /// <summary>Mass; with <see cref="useAutoMass"/> the solid colliders' area (density 1).</summary>
     public float mass
     {
-        get => _useAutoMass && _body is not null ? _body.Mass : _mass;
+        get => _useAutoMass && link.HasBody ? link.Mass : _mass;
         set
         {
             _mass = MathF.Max(value, MinMass);
-            ApplyMass();
+            link.ApplyMass();
         }
     }
 
     /// <summary>Rotational inertia about the centre of mass; 0 until the body is in the world.</summary>
-    public float inertia => _invInertia > 0f ? 1f / _invInertia : 0f;
+    public float inertia => link.Inertia;
 
+    /// <summary>Linear drag: velocity is divided by 1 + step * drag each step.</summary>
     public float drag { get => _drag; set => _drag = MathF.Max(value, 0f); }
+    /// <summary>Angular drag: angular velocity is divided by 1 + step * angularDrag each step.</summary>
     public float angularDrag { get => _angularDrag; set => _angularDrag = MathF.Max(value, 0f); }
-    public float gravityScale { get => _gravityScale; set => _gravityScale = value; }
+    /// <summary>Share of <see cref="Physics2D.gravity"/> this body feels.</summary>
+    public float gravityScale { get; set; } = 1f;
 
     /// <summary>Kept for the game's settings; poses are written to the transform once per step either way.</summary>
     public RigidbodyInterpolation2D interpolation { get; set; }
 
+    /// <summary>Velocity of the centre of mass in units per second.</summary>
     public Vector2 velocity
     {
-        get => _body is null ? _velocity : Pose2D.FromAether(_body.LinearVelocity);
-        set
-        {
-            _velocity = value;
-            if (_body is not null) _body.LinearVelocity = Pose2D.ToAether(value);
-        }
+        get => link.Velocity;
+        set => link.Velocity = value;
     }
 
     /// <summary>Degrees per second, counter-clockwise positive.</summary>
     public float angularVelocity
     {
-        get => _body is null ? _angularVelocity : _body.AngularVelocity * Mathf.Rad2Deg;
-        set
-        {
-            _angularVelocity = value;
-            if (_body is not null) _body.AngularVelocity = value * Mathf.Deg2Rad;
-        }
+        get => link.AngularVelocity * Mathf.Rad2Deg;
+        set => link.AngularVelocity = value * Mathf.Deg2Rad;
     }
 
     /// <summary>World x, y of the body; setting it moves the body and the transform at once.</summary>
     public Vector2 position
     {
-        get => _body is null ? Pose2D.Of(transform).Position : Pose2D.FromAether(_body.Position);
-        set => Teleport(Pose2D.Of(transform) with { Position = value });
+        get => link.Pose.Position;
+        set => link.Teleport(Pose2D.Of(transform) with { Position = value });
     }
 
     /// <summary>Turn about z in degrees; setting it turns the body and the transform at once.</summary>
     public float rotation
     {
-        get => (_body is null ? Pose2D.Of(transform).Angle : _body.Rotation) * Mathf.Rad2Deg;
-        set => Teleport(Pose2D.Of(transform) with { Angle = value * Mathf.Deg2Rad });
+        get => link.Pose.Angle * Mathf.Rad2Deg;
+        set => link.Teleport(Pose2D.Of(transform) with { Angle = value * Mathf.Deg2Rad });
     }
 
+    internal float SetMass => _mass;
+    internal bool Simulating => _live && _simulated;
+
     /// <summary>Adds a force at the centre of mass for the next physics step.</summary>
-    public void AddForce(Vector2 force) => _force += force;
+    public void AddForce(Vector2 force) => link.AddForce(force);
 
     /// <summary>Adds a torque (engine units, radians) for the next physics step.</summary>
-    public void AddTorque(float torque) => _torque += torque;
+    public void AddTorque(float torque) => link.AddTorque(torque);
 
     /// <summary>Moves the body to <paramref name="target"/> during the next step, pushing what is in the way.</summary>
-    public void MovePosition(Vector2 target) => _moveTarget = target;
+    public void MovePosition(Vector2 target) => link.MoveTo(target);
 
     public override void OnEnable()
     {
-        live = true;
+        _live = true;
         Physics2D.World.AddBody(this);
-        RefreshEnabled();
+        link.RefreshEnabled();
     }
 
     public override void OnDisable()
     {
-        live = false;
-        RefreshEnabled();
+        _live = false;
+        link.RefreshEnabled();
         Physics2D.World.RemoveBody(this);
     }
 
@@ -170,149 +158,7 @@ public sealed class Rigidbody2D : Component
         _mass = s._mass;
         _drag = s._drag;
         _angularDrag = s._angularDrag;
-        _gravityScale = s._gravityScale;
+        gravityScale = s.gravityScale;
         interpolation = s.interpolation;
     }
-
-    /// <summary>The engine body, made on first need at the transform's pose.</summary>
-    internal Body EnsureBody(PhysicsWorld2D world)
-    {
-        if (_body is not null) return _body;
-        var pose = Pose2D.Of(transform);
-        _version = transform.version;
-        _body = world.Aether.CreateBody(Pose2D.ToAether(pose.Position), pose.Angle, ToAether(_bodyType));
-        _body.Tag = this;
-        // Sleeping bodies stop updating their contacts, which would freeze trigger states.
-        _body.SleepingAllowed = false;
-        _body.IgnoreGravity = true;
-        _body.LinearVelocity = Pose2D.ToAether(_velocity);
-        _body.AngularVelocity = _angularVelocity * Mathf.Deg2Rad;
-        _body.Enabled = live && _simulated;
-        _written = BodyPose();
-        ApplyMass();
-        return _body;
-    }
-
-    internal void Adopt(Collider2D c)
-    {
-        if (!colliders.Contains(c)) colliders.Add(c);
-        massDirty = true;
-    }
-
-    internal void Forget(Collider2D c)
-    {
-        colliders.Remove(c);
-        ApplyMass();
-    }
-
-    /// <summary>Pushes a move of the transform made by game code into the body.</summary>
-    internal void SyncFromTransform()
-    {
-        if (_body is null || transform.version == _version) return;
-        var pose = Pose2D.Of(transform);
-        _version = transform.version;
-        if (pose.SameAs(BodyPose()))
-        {
-            _written = BodyPose();
-            return;
-        }
-        _body.SetTransform(Pose2D.ToAether(pose.Position), pose.Angle);
-        _written = BodyPose();
-    }
-
-    /// <summary>Integrates this step's forces, gravity and drag into the velocities.</summary>
-    internal void BeforeStep(float h, Vector2 gravity)
-    {
-        if (_body is null || !_body.Enabled)
-        {
-            _force = Vector2.Zero;
-            _torque = 0f;
-            _moveTarget = null;
-            return;
-        }
-        if (_bodyType == RigidbodyType2D.Dynamic)
-        {
-            var v = Pose2D.FromAether(_body.LinearVelocity) + h * (gravity * _gravityScale + _force / _body.Mass);
-            var w = _body.AngularVelocity + h * _torque * _invInertia;
-            _body.LinearVelocity = Pose2D.ToAether(v / (1f + h * _drag));
-            _body.AngularVelocity = w / (1f + h * _angularDrag);
-        }
-        _force = Vector2.Zero;
-        _torque = 0f;
-        if (_moveTarget is not { } target) return;
-        _velocityBeforeMove = Pose2D.FromAether(_body.LinearVelocity);
-        _body.LinearVelocity = Pose2D.ToAether((target - Pose2D.FromAether(_body.Position)) / h);
-    }
-
-    /// <summary>Ends a move and writes the new pose into the transform.</summary>
-    internal void AfterStep()
-    {
-        if (_body is null || !_body.Enabled || _bodyType == RigidbodyType2D.Static) return;
-        if (_moveTarget is not null)
-        {
-            _moveTarget = null;
-            _body.LinearVelocity = Pose2D.ToAether(_velocityBeforeMove);
-        }
-        var pose = BodyPose();
-        if (pose == _written) return;
-        _written = pose;
-        pose.WriteTo(transform);
-        _ = transform.localToWorldMatrix;
-        _version = transform.version;
-        foreach (var c in colliders) c.AcceptPose();
-    }
-
-    /// <summary>Removes the body from the world; its colliders look for a new owner.</summary>
-    internal void RemoveFrom(PhysicsWorld2D world)
-    {
-        for (var i = colliders.Count - 1; i >= 0; i--) colliders[i].Detach(world);
-        if (_body is not null) world.Aether.Remove(_body);
-        _body = null;
-    }
-
-    /// <summary>Applies the mass rule after a change of mass, body type or colliders.</summary>
-    internal void ApplyMass()
-    {
-        massDirty = false;
-        if (_body is null) return;
-        _body.ResetMassData();
-        if (_bodyType != RigidbodyType2D.Dynamic)
-        {
-            _invInertia = 0f;
-            return;
-        }
-        var autoMass = _body.Mass;
-        var lc = Pose2D.FromAether(_body.LocalCenter);
-        var offCentre = lc.LengthSquared();
-        var centreInertia = _body.Inertia - autoMass * offCentre;
-        var m = _useAutoMass ? autoMass : _mass;
-        var inertiaNow = centreInertia > 0f ? centreInertia * (m / autoMass) : m * FallbackInertiaPerMass;
-        _body.Mass = m;
-        _body.Inertia = inertiaNow + m * offCentre;
-        _invInertia = 1f / inertiaNow;
-    }
-
-    private Pose2D BodyPose() => new(Pose2D.FromAether(_body!.Position), _body.Rotation);
-
-    private void Teleport(Pose2D pose)
-    {
-        pose.WriteTo(transform);
-        if (_body is null) return;
-        _ = transform.localToWorldMatrix;
-        _version = transform.version;
-        _body.SetTransform(Pose2D.ToAether(pose.Position), pose.Angle);
-        _written = BodyPose();
-    }
-
-    private void RefreshEnabled()
-    {
-        if (_body is not null) _body.Enabled = live && _simulated;
-    }
-
-    private static BodyType ToAether(RigidbodyType2D type) => type switch
-    {
-        RigidbodyType2D.Kinematic => BodyType.Kinematic,
-        RigidbodyType2D.Static => BodyType.Static,
-        _ => BodyType.Dynamic,
-    };
 }

@@ -102,4 +102,18 @@ public sealed class CompoundTests : IDisposable
         new GameObject("capsule").AddComponent(new CapsuleCollider2D { size = direction == CapsuleDirection2D.Vertical ? new Vector2(1f, 3f) : new Vector2(3f, 1f), direction = direction });
         Assert.Equal(inside, Physics2D.OverlapPoint(new Vector2(x, y)) is not null);
     }
+
+    [Fact]
+    public void BoundsCoverTheScaledShapeWhereItIsNow()
+    {
+        var box = new GameObject("box");
+        box.transform.position = new Vector3(1f, 2f, 3f);
+        box.transform.localScale = new Vector3(-2f, 1f, 1f);
+        var collider = box.AddComponent(new BoxCollider2D { size = new Vector2(1f, 4f), offset = new Vector2(0.5f, 0f) });
+
+        var bounds = collider.bounds;
+
+        Assert.True(Vector3.Distance(new Vector3(0f, 2f, 3f), bounds.center) < 1e-4f, bounds.center.ToString());
+        Assert.True(Vector3.Distance(new Vector3(2f, 4f, 0f), bounds.size) < 1e-4f, bounds.size.ToString());
+    }
 }
