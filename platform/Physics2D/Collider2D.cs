@@ -58,7 +58,7 @@ public abstract class Collider2D : Component
         {
             var position = transform.position;
             if (!live) return new Bounds(position, Vector3.Zero);
-            Physics2D.World.Sync();
+            Physics2D.World.SyncForQuery();
             var box = new Bounds(position, Vector3.Zero);
             var first = true;
             foreach (var f in link.fixtures)
@@ -96,5 +96,9 @@ public abstract class Collider2D : Component
     /// <summary>Adds this collider's shapes through <paramref name="to"/> at <paramref name="frame"/>.</summary>
     internal abstract void CreateShapes(ColliderLink2D to, in ShapeFrame2D frame, float density);
 
-    private protected void MarkShapeDirty() => link.shapeDirty = true;
+    private protected void MarkShapeDirty()
+    {
+        link.shapeDirty = true;
+        if (live) Physics2D.World.MarkChanged();
+    }
 }

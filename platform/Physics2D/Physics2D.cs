@@ -66,7 +66,7 @@ public static class Physics2D
 
     private static List<Collider2D> Run(Vector2 point, float radius, int layerMask)
     {
-        World.Sync();
+        World.SyncForQuery();
         return World.Query.Run(World.Aether, point, radius, layerMask);
     }
 }

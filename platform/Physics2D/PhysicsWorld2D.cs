@@ -24,11 +24,19 @@ internal sealed class PhysicsWorld2D
     /// <summary>Set when bodies come or go, so every collider looks for its owner again.</summary>
     internal bool ownersChanged;
 
+    // What the last sync saw: the scene-wide transform change count and whether anything else changed since.
+    private int _syncedTransforms = -1;
+    private bool _changed;
+
+    /// <summary>Notes a change a query must see that is not a transform move (a collider's size, trigger flag).</summary>
+    internal void MarkChanged() => _changed = true;
+
     internal void AddCollider(Collider2D c)
     {
         if (c.live) return;
         c.live = true;
         _colliders.Add(c);
+        _changed = true;
     }
 
     internal void RemoveCollider(Collider2D c)
@@ -36,6 +44,7 @@ internal sealed class PhysicsWorld2D
         if (!c.live) return;
         c.live = false;
         _colliders.Remove(c);
+        _changed = true;
         c.link.Detach(this);
         Tracker.Drop(c);
     }
@@ -44,6 +53,7 @@ internal sealed class PhysicsWorld2D
     {
         if (!_bodies.Contains(b.link)) _bodies.Add(b.link);
         ownersChanged = true;
+        _changed = true;
         b.link.Ensure(this);
     }
 
@@ -58,16 +68,26 @@ internal sealed class PhysicsWorld2D
         RemoveBody(b);
         b.link.RemoveFrom(this);
         ownersChanged = true;
+        _changed = true;
+    }
+
+    /// <summary>Before a query: a sync unless nothing moved or changed since the last one.</summary>
+    internal void SyncForQuery()
+    {
+        if (!_changed && _syncedTransforms == Transform.changeCount) return;
+        Sync();
     }
 
     /// <summary>Brings the engine in line with the scene: before each step and each query.</summary>
     internal void Sync()
     {
+        _changed = false;
         for (var i = 0; i < _bodies.Count; i++) _bodies[i].SyncFromTransform();
         for (var i = 0; i < _colliders.Count; i++) _colliders[i].link.Sync(this);
         ownersChanged = false;
         for (var i = 0; i < _bodies.Count; i++)
             if (_bodies[i].massDirty) _bodies[i].ApplyMass();
+        _syncedTransforms = Transform.changeCount;
     }
 
     internal void Step(float h)
@@ -93,6 +113,7 @@ internal sealed class PhysicsWorld2D
         Matrix.Reset();
         gravity = Vector2.Zero;
         ownersChanged = false;
+        _changed = true;
     }
 
     private static World NewWorld()

@@ -46,10 +46,14 @@ public sealed class QueryTests : IDisposable
         var body = Circle("body", 0f, 0f, trigger: false, body: true);
         _h.Step();
         body.transform.position = new Vector3(5f, 5f, 0f);
-        body.radius = 2f;
-
         Assert.Null(Physics2D.OverlapCircle(Vector2.Zero, 0.1f));
+        Assert.Null(Physics2D.OverlapCircle(new Vector2(6.9f, 5f), 0f));
+
+        body.radius = 2f;
         Assert.Same(body, Physics2D.OverlapCircle(new Vector2(6.9f, 5f), 0f));
+
+        body.enabled = false;
+        Assert.Null(Physics2D.OverlapCircle(new Vector2(5f, 5f), 0f));
     }
 
     [Fact]
