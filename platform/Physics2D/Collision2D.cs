@@ -1,6 +1,9 @@
 namespace Aquagenesis.Platform;
 
-/// <summary>A contact between two solid 2D colliders, as seen from one of them.</summary>
+/// <summary>
+/// A contact between two solid 2D colliders, as seen from one of them. The runtime reuses it for the pair's
+/// later callbacks, so read it inside the callback.
+/// </summary>
 public sealed class Collision2D
 {
     public Collision2D(Collider2D collider, Collider2D otherCollider)

@@ -130,6 +130,20 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void SettingPositionAndRotationMovesBodyAndTransformAtOnce()
+    {
+        var rb = Body(x: 1f, y: 1f);
+        rb.gameObject.AddComponent(new BoxCollider2D { size = new Vector2(4f, 0.2f) });
+        rb.position = new Vector2(10f, 0f);
+        rb.rotation = 90f;
+
+        Assert.Equal(new Vector3(10f, 0f, 5f), rb.transform.position);
+        Assert.Equal(90f, rb.transform.eulerAngles.Z, 3);
+        Assert.NotNull(Physics2D.OverlapPoint(new Vector2(10f, 1.9f)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(11.9f, 0f)));
+    }
+
+    [Fact]
     public void GravityScalesPerBody()
     {
         Physics2D.gravity = new Vector2(0f, -10f);
