@@ -26,7 +26,7 @@ public class Physics2DStepBench
     private readonly System.Random _random = new(7);
     private Harness? _harness;
 
-    /// <summary>Touching pairs the tracker reported in the last step, for the report.</summary>
+    /// <summary>Contacts the world holds (touching or close), printed with the results.</summary>
     public static int Contacts => Physics2D.World.Aether.ContactCount;
 
     [GlobalSetup]

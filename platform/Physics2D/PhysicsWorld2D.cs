@@ -126,8 +126,8 @@ internal sealed class PhysicsWorld2D
         contacts.PositionConstraintsMultithreadThreshold = int.MaxValue;
         contacts.CollideMultithreadThreshold = int.MaxValue;
         contacts.PreSolve = KeepTriggersFromPushing;
-        // Discrete collision, as bodies default to in the engine the game was tuned for; the game's speeds
-        // are far below a collider's size per step, and the time-of-impact pass allocates on every test.
+        // Discrete collision: the game's speeds stay far below a collider's size per step, and the
+        // time-of-impact pass allocates on every test.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         return world;
     }
