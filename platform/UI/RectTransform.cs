@@ -77,6 +77,8 @@ public sealed class RectTransform : Component
     public Quaternion rotation { get => transform.rotation; set => transform.rotation = value; }
     public Vector3 localEulerAngles { get => transform.localEulerAngles; set => transform.localEulerAngles = value; }
 
+    public override void Awake() => Apply();
+
     /// <summary>Sets the size along one axis (0 horizontal, 1 vertical) whatever the anchors.</summary>
     public void SetSizeWithCurrentAnchors(int axis, float size)
     {

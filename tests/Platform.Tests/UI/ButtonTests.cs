@@ -1,0 +1,87 @@
+using System.Numerics;
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Tests.UI;
+
+public sealed class ButtonTests
+{
+    private static (Button button, Func<int> clicks) MakeButton(UiFixture ui)
+    {
+        var go = ui.Widget("Button", Vector2.Zero, new Vector2(100f, 40f));
+        go.AddComponent<Image>();
+        var label = UiFixture.Widget("Label", go.transform, Vector2.Zero, new Vector2(100f, 40f));
+        label.AddComponent(new Text { text = "OK" });
+        var button = go.AddComponent<Button>();
+        var count = 0;
+        button.onClick.AddListener(() => count++);
+        return (button, () => count);
+    }
+
+    [Fact]
+    public void ClickOnItsLabelFiresOnce()
+    {
+        using var ui = new UiFixture();
+        var (_, clicks) = MakeButton(ui);
+
+        ui.Click(UiFixture.ScreenCentre);
+        ui.harness.Step(3);
+
+        Assert.Equal(1, clicks());
+    }
+
+    [Fact]
+    public void ReleaseOffTheButtonIsNoClick()
+    {
+        using var ui = new UiFixture();
+        var (button, clicks) = MakeButton(ui);
+
+        ui.Press(UiFixture.ScreenCentre);
+        Assert.True(button.Pressed);
+        ui.Release(new Vector2(100f, 100f));
+
+        Assert.Equal(0, clicks());
+        Assert.False(button.Pressed);
+    }
+
+    [Fact]
+    public void DisabledButtonIgnoresClicks()
+    {
+        using var ui = new UiFixture();
+        var (button, clicks) = MakeButton(ui);
+        button.interactable = false;
+
+        ui.Click(UiFixture.ScreenCentre);
+
+        Assert.Equal(0, clicks());
+    }
+
+    [Fact]
+    public void TopmostWidgetTakesTheClick()
+    {
+        using var ui = new UiFixture();
+        var (_, clicks) = MakeButton(ui);
+        ui.Widget("Cover", Vector2.Zero, new Vector2(300f, 300f)).AddComponent<Image>();
+
+        ui.Click(UiFixture.ScreenCentre);
+
+        Assert.Equal(0, clicks());
+    }
+
+    [Fact]
+    public void PointerTriggerReportsDownAndUp()
+    {
+        using var ui = new UiFixture();
+        var go = ui.Widget("Control", Vector2.Zero, new Vector2(100f, 100f));
+        go.AddComponent<Image>();
+        var trigger = go.AddComponent<EventTrigger>();
+        var log = new List<string>();
+        trigger.onPointerDown.AddListener(() => log.Add("down"));
+        trigger.onPointerUp.AddListener(() => log.Add("up"));
+
+        ui.Press(UiFixture.ScreenCentre);
+        ui.MoveTo(new Vector2(900f, 500f));
+        ui.Release(new Vector2(900f, 500f));
+
+        Assert.Equal(["down", "up"], log);
+    }
+}
