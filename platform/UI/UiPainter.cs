@@ -12,12 +12,14 @@ internal static class UiPainter
         if (fan.Length < 3) return;
         var r = item.rect;
         Rlgl.SetTexture(textureId);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         SetColor(item.color);
+        // Raylib keeps a texture only on quads, so each fan triangle goes out as a quad with a doubled corner.
         for (var i = 1; i < fan.Length - 1; i++)
         {
             Vertex(item, fan[0], r, uv, bottomUp);
             Vertex(item, fan[i], r, uv, bottomUp);
+            Vertex(item, fan[i + 1], r, uv, bottomUp);
             Vertex(item, fan[i + 1], r, uv, bottomUp);
         }
         Rlgl.End();
@@ -27,16 +29,13 @@ internal static class UiPainter
     /// <summary>Draws a local rectangle with a texture region.</summary>
     internal static void Quad(in UiDrawItem item, Rect local, Rect uv, uint textureId, bool bottomUp = false)
     {
-        Span<Vector2> fan = [local.min, new Vector2(local.xMin, local.yMax), local.max, new Vector2(local.xMax, local.yMin)];
         Rlgl.SetTexture(textureId);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         SetColor(item.color);
-        for (var i = 1; i < 3; i++)
-        {
-            Vertex(item, fan[0], local, uv, bottomUp);
-            Vertex(item, fan[i], local, uv, bottomUp);
-            Vertex(item, fan[i + 1], local, uv, bottomUp);
-        }
+        Vertex(item, local.min, local, uv, bottomUp);
+        Vertex(item, new Vector2(local.xMin, local.yMax), local, uv, bottomUp);
+        Vertex(item, local.max, local, uv, bottomUp);
+        Vertex(item, new Vector2(local.xMax, local.yMin), local, uv, bottomUp);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
