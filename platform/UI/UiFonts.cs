@@ -82,7 +82,9 @@ internal sealed class UiFonts : IGlyphMetrics
         var codepoints = new int[_sets[atlas].Count];
         _sets[atlas].CopyTo(codepoints);
         var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Mipmaps keep small labels from shimmering when the big atlas is drawn shrunk.
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         _fonts[atlas] = font;
 
         foreach (var c in codepoints)

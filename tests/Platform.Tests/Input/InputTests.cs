@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
+using Raylib_cs;
 
 namespace Aquagenesis.Tests.Inputs;
 
@@ -80,6 +81,18 @@ public sealed class InputTests
         h.Step();
         Assert.True(Input.GetKeyUp(asked));
     }
+
+    [Theory]
+    [InlineData(KeyCode.Menu, KeyboardKey.F1)]
+    [InlineData(KeyCode.F1, KeyboardKey.F1)]
+    [InlineData(KeyCode.Escape, KeyboardKey.Escape)]
+    [InlineData(KeyCode.Home, KeyboardKey.Home)]
+    [InlineData(KeyCode.Return, KeyboardKey.Enter)]
+    [InlineData(KeyCode.UpArrow, KeyboardKey.Up)]
+    [InlineData(KeyCode.Alpha3, KeyboardKey.Three)]
+    [InlineData(KeyCode.Z, KeyboardKey.Z)]
+    [InlineData(KeyCode.F12, KeyboardKey.F12)]
+    public void WindowKeysBehindKeyCodes(KeyCode key, KeyboardKey desktop) => Assert.Equal(desktop, KeyMap.ToRaylib(key));
 
     [Fact]
     public void MenuIsNotEscape()

@@ -84,4 +84,30 @@ public sealed class ButtonTests
 
         Assert.Equal(["down", "up"], log);
     }
+
+    [Fact]
+    public void CopyKeepsItsLooksAndCallsItsOwnCounter()
+    {
+        using var ui = new UiFixture();
+        var template = ui.Widget("Swatch", new Vector2(-300f, 0f), new Vector2(100f, 100f));
+        template.AddComponent(new Image { type = ImageType.Filled, fillMethod = FillMethod.Vertical, fillAmount = 0.5f, color = Color.red, raycastTarget = true });
+        var counter = template.AddComponent<ClickCounter>();
+        template.AddComponent<Button>().onClick.Bind(counter, nameof(ClickCounter.Hit));
+
+        var copy = EngineObject.Instantiate(template, ui.canvas.transform);
+        copy.transform.localPosition = Vector3.Zero;
+        ui.Click(UiFixture.ScreenCentre);
+
+        var image = copy.GetComponent<Image>()!;
+        Assert.Equal((ImageType.Filled, FillMethod.Vertical, 0.5f, Color.red), (image.type, image.fillMethod, image.fillAmount, image.color));
+        Assert.Equal(1, copy.GetComponent<ClickCounter>()!.hits);
+        Assert.Equal(0, counter.hits);
+    }
+}
+
+internal sealed class ClickCounter : Component
+{
+    public int hits;
+
+    public void Hit() => hits++;
 }
