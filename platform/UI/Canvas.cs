@@ -93,21 +93,26 @@ public sealed class Canvas : Component
         rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
         rt.sizeDelta = area.size / _scaleFactor;
 
-        var t = transform;
         if (cam is null)
         {
-            t.position = new Vector3(area.center, 0f);
-            t.rotation = Quaternion.Identity;
-            t.localScale = new Vector3(_scaleFactor);
+            Pose(new Vector3(area.center, 0f), Quaternion.Identity, _scaleFactor);
             return;
         }
         var planeHeight = cam.orthographic
             ? 2f * cam.orthographicSize
             : 2f * planeDistance * MathF.Tan(cam.fieldOfView * 0.5f * Mathf.Deg2Rad);
         var worldPerPixel = area.height > 0f ? planeHeight / area.height : 1f;
-        t.position = cam.transform.position + cam.transform.forward * planeDistance;
-        t.rotation = cam.transform.rotation;
-        t.localScale = new Vector3(_scaleFactor * worldPerPixel);
+        Pose(cam.transform.position + cam.transform.forward * planeDistance, cam.transform.rotation, _scaleFactor * worldPerPixel);
+    }
+
+    // Written only on change, so a still canvas does not mark its whole tree as moved every frame.
+    private void Pose(Vector3 position, Quaternion rotation, float scale)
+    {
+        var t = transform;
+        if (t.position != position) t.position = position;
+        if (t.rotation != rotation) t.rotation = rotation;
+        var s = new Vector3(scale);
+        if (t.localScale != s) t.localScale = s;
     }
 
     internal static void MarkOrderDirty() => _orderDirty = true;

@@ -13,7 +13,7 @@ public abstract class Graphic : Component
     /// <summary>Whether the widget catches the pointer (and counts for <see cref="EventSystem.IsPointerOverGameObject()"/>).</summary>
     public bool raycastTarget { get; set; } = true;
 
-    public RectTransform rectTransform => _rectTransform.Exists() ? _rectTransform! : _rectTransform = GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
+    public RectTransform rectTransform => _rectTransform.Exists() ? _rectTransform : _rectTransform = GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
     /// <summary>The state colour of the control that owns it (pressed, disabled), multiplied in when drawn.</summary>
     internal Color tint = Color.white;

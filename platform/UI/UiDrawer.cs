@@ -19,9 +19,7 @@ internal static class UiDrawer
         }
         UiFonts.Instance.EnsureLoaded();
         var height = camera.targetTexture?.height ?? Screen.height;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthTest();
+        Flat();
 
         TextMeshPainter.DrawAll(camera, height);
         var visitor = new DrawVisitor(camera, height);
@@ -35,6 +33,14 @@ internal static class UiDrawer
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         UiFonts.Instance.AddMissing();
+    }
+
+    /// <summary>Widgets are flat and drawn in order: no depth test, both faces (mirrored widgets stay visible).</summary>
+    private static void Flat()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
     }
 
     /// <summary>True for renderers under a widget: the canvas draws them in its own order, so the camera pass skips them.</summary>
@@ -80,6 +86,7 @@ internal static class UiDrawer
             if (camera is null) return;
             Rlgl.DrawRenderBatchActive();
             Graphics.DrawRendererNow(renderer, camera);
+            Flat();
         }
 
         public void Clip(Rect? box) => UiPainter.Clip(box, height);
