@@ -8,7 +8,13 @@ public sealed class Text : Graphic
     private (string text, float width, float height, int size, bool wrap, bool fit, int fontVersion) _laidOut;
     private float _laidOutSize;
 
-    public string text { get; set; } = "";
+    private string _text = "";
+
+    public string text
+    {
+        get => _text;
+        set => _text = value ?? "";
+    }
     public int fontSize { get; set; } = 14;
     public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
     public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
@@ -19,16 +25,6 @@ public sealed class Text : Graphic
 
     /// <summary>An input field's caret after the last character.</summary>
     internal bool caretVisible;
-
-    /// <summary>The size the text is drawn at: <see cref="fontSize"/>, or the best fit for the rectangle.</summary>
-    internal float ShownSize
-    {
-        get
-        {
-            Layout(rectTransform.rect, UiFonts.Metrics);
-            return _laidOutSize;
-        }
-    }
 
     internal List<TextLine> Layout(Rect box, IGlyphMetrics metrics)
     {

@@ -8,7 +8,13 @@ public sealed class TextMesh : Component
 {
     private static readonly List<TextMesh> Enabled = new();
 
-    public string text { get; set; } = "";
+    private string _text = "";
+
+    public string text
+    {
+        get => _text;
+        set => _text = value ?? "";
+    }
     public Color color { get; set; } = Color.white;
     public int fontSize { get; set; } = 10;
     public float characterSize { get; set; } = 1f;

@@ -99,18 +99,4 @@ internal sealed class UiFonts : IGlyphMetrics
         }
         version++;
     }
-
-    /// <summary>Frees the atlases (the window is closing); they load again on demand.</summary>
-    internal void Unload()
-    {
-        if (_loaded && Raylib.IsWindowReady())
-            foreach (var f in _fonts)
-                if (f.Texture.Id != 0) Raylib.UnloadFont(f);
-        Array.Clear(_fonts);
-        _glyphs.Clear();
-        _missing.Clear();
-        foreach (var s in _sets) s.Clear();
-        _loaded = false;
-        version++;
-    }
 }

@@ -56,6 +56,20 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void GroupWithoutInputStopsClicksButStillCoversThePointer()
+    {
+        using var ui = new UiFixture();
+        var (button, clicks) = MakeButton(ui);
+        ui.canvas.gameObject.AddComponent(new CanvasGroup { interactable = false, alpha = 0.5f });
+
+        ui.Click(UiFixture.ScreenCentre);
+
+        Assert.Equal(0, clicks());
+        Assert.False(button.IsInteractable());
+        Assert.True(EventSystem.current.IsPointerOverGameObject());
+    }
+
+    [Fact]
     public void TopmostWidgetTakesTheClick()
     {
         using var ui = new UiFixture();
