@@ -27,6 +27,27 @@ public sealed class PointerOverTests
     }
 
     [Fact]
+    public void FingersOfATouchScreenAreAskedByTheirIds()
+    {
+        using var ui = new UiFixture();
+        var clicks = 0;
+        var panel = Panel(ui);
+        panel.gameObject.AddComponent<Button>().onClick.AddListener(() => clicks++);
+        Input.SimulateTouchScreen(true);
+
+        Input.SimulateFinger(2, UiFixture.ScreenCentre, true);
+        Input.SimulateFinger(5, new Vector2(100f, 100f), true);
+        ui.harness.Step();
+        Assert.True(EventSystem.current.IsPointerOverGameObject(2));
+        Assert.False(EventSystem.current.IsPointerOverGameObject(5));
+        Assert.False(EventSystem.current.IsPointerOverGameObject(0));
+
+        Input.SimulateFinger(2, UiFixture.ScreenCentre, false);
+        ui.harness.Step();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void IgnoresWidgetsThatTakeNoPointer()
     {
         using var ui = new UiFixture();

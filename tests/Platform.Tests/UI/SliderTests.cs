@@ -79,6 +79,23 @@ public sealed class SliderTests
         ui.Release(new Vector2(2000f, 360f));
     }
 
+    // The track spans x 440..840 and, turned upright below, y 160..560.
+    [Theory]
+    [InlineData(SliderDirection.RightToLeft, 540f, 360f, 75f)]
+    [InlineData(SliderDirection.BottomToTop, 640f, 260f, 25f)]
+    [InlineData(SliderDirection.TopToBottom, 640f, 260f, 75f)]
+    public void DirectionSetsWhichEndIsHigh(SliderDirection direction, float x, float y, float expected)
+    {
+        using var ui = new UiFixture();
+        var (slider, _) = MakeSlider(ui, 0f, 100f);
+        slider.direction = direction;
+        if (direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom) slider.GetComponent<RectTransform>()!.sizeDelta = new Vector2(20f, 400f);
+
+        ui.Press(new Vector2(x, y));
+
+        Assert.Equal(expected, slider.value, 3);
+    }
+
     [Fact]
     public void FillFollowsTheValue()
     {
