@@ -19,8 +19,8 @@ internal static class FontCodepoints
         (0x2116, 0x2116), // numero sign
     ];
 
-    /// <summary>Hangul syllables and jamo come from the Hangul font; everything else from the Latin and Cyrillic one.</summary>
-    internal static bool IsHangul(int c) => c is >= 0xAC00 and <= 0xD7A3 or >= 0x3131 and <= 0x318E or >= 0x1100 and <= 0x11FF;
+    /// <summary>Hangul, jamo, CJK punctuation and fullwidth forms come from the Hangul font; everything else from the Latin and Cyrillic one.</summary>
+    internal static bool InHangulFont(int c) => c is >= 0xAC00 and <= 0xD7A3 or >= 0x3000 and <= 0x318E or >= 0x1100 and <= 0x11FF or >= 0xFF01 and <= 0xFF5E;
 
     /// <summary>The fixed ranges and every printable character of the XML files in <paramref name="languagesFolder"/>.</summary>
     internal static HashSet<int> Collect(string languagesFolder)

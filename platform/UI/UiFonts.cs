@@ -39,7 +39,7 @@ internal sealed class UiFonts : IGlyphMetrics
         if (_loaded || !Raylib.IsWindowReady()) return;
         _loaded = true;
         foreach (var c in FontCodepoints.Collect(Path.Combine(Resources.AssetsFolder, "languages")))
-            _sets[FontCodepoints.IsHangul(c) ? 1 : 0].Add(c);
+            _sets[FontCodepoints.InHangulFont(c) ? 1 : 0].Add(c);
         Build(0);
         Build(1);
     }
@@ -59,7 +59,7 @@ internal sealed class UiFonts : IGlyphMetrics
         var touched = 0;
         foreach (var c in _missing)
         {
-            var atlas = FontCodepoints.IsHangul(c) ? 1 : 0;
+            var atlas = FontCodepoints.InHangulFont(c) ? 1 : 0;
             if (_sets[atlas].Add(c)) touched |= 1 << atlas;
         }
         _missing.Clear();
@@ -88,12 +88,12 @@ internal sealed class UiFonts : IGlyphMetrics
         _fonts[atlas] = font;
 
         foreach (var c in codepoints)
-            if (FontCodepoints.IsHangul(c) == (atlas == 1)) _glyphs.Remove(c);
+            if (FontCodepoints.InHangulFont(c) == (atlas == 1)) _glyphs.Remove(c);
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var info = font.Glyphs[i];
             var rec = font.Recs[i];
-            if (FontCodepoints.IsHangul(info.Value) != (atlas == 1)) continue;
+            if (FontCodepoints.InHangulFont(info.Value) != (atlas == 1)) continue;
             var advance = info.AdvanceX != 0 ? info.AdvanceX : rec.Width;
             _glyphs[info.Value] = new FontGlyph(atlas, new Rect(rec.X, rec.Y, rec.Width, rec.Height), info.OffsetX, info.OffsetY, advance);
         }

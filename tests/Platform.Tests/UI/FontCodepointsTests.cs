@@ -24,8 +24,9 @@ public sealed class FontCodepointsTests
             Assert.Contains('ї', set);
             Assert.Contains('ґ', set);
             Assert.Contains('é', set);
-            Assert.True(FontCodepoints.IsHangul('상'));
-            Assert.False(FontCodepoints.IsHangul('ї'));
+            Assert.True(FontCodepoints.InHangulFont('상'));
+            Assert.True(FontCodepoints.InHangulFont('「'));
+            Assert.False(FontCodepoints.InHangulFont('ї'));
         }
         finally
         {
