@@ -33,9 +33,9 @@ public static class Input
     public static bool GetMouseButtonDown(int button) => InRange(button) && State.buttons[button] && !State.previousButtons[button];
     public static bool GetMouseButtonUp(int button) => InRange(button) && !State.buttons[button] && State.previousButtons[button];
 
-    public static bool GetKey(KeyCode key) => State.keys[(int)KeyMap.Physical(key)];
-    public static bool GetKeyDown(KeyCode key) => State.keys[(int)KeyMap.Physical(key)] && !State.previousKeys[(int)KeyMap.Physical(key)];
-    public static bool GetKeyUp(KeyCode key) => !State.keys[(int)KeyMap.Physical(key)] && State.previousKeys[(int)KeyMap.Physical(key)];
+    public static bool GetKey(KeyCode key) => State.keys[Slot(key)];
+    public static bool GetKeyDown(KeyCode key) => State.keys[Slot(key)] && !State.previousKeys[Slot(key)];
+    public static bool GetKeyUp(KeyCode key) => !State.keys[Slot(key)] && State.previousKeys[Slot(key)];
 
     /// <summary>True in the frame any key or mouse button went down.</summary>
     public static bool anyKeyDown => State.anyKeyDown;
@@ -69,7 +69,7 @@ public static class Input
     public static void SimulateScroll(Vector2 delta) => State.rawScroll += delta;
 
     /// <summary>Holds or releases a key; <see cref="KeyCode.Menu"/> and <see cref="KeyCode.F1"/> are one key.</summary>
-    public static void SimulateKey(KeyCode key, bool down) => State.rawKeys[(int)KeyMap.Physical(key)] = down;
+    public static void SimulateKey(KeyCode key, bool down) => State.rawKeys[Slot(key)] = down;
 
     /// <summary>Types text in the next frame ('\b' deletes, '\n' ends an edit).</summary>
     public static void SimulateTyping(string text) => State.rawChars.Append(text);
@@ -100,6 +100,8 @@ public static class Input
     }
 
     internal static void Reset() => State.Clear();
+
+    private static int Slot(KeyCode key) => (int)KeyMap.Physical(key);
 
     private static bool InRange(int button) => button >= 0 && button < InputState.MouseButtons;
 }
