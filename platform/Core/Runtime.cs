@@ -101,6 +101,7 @@ public static class Runtime
         Application.ResetState();
         Screen.ResetState();
         Camera.ResetState();
+        Lighting.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }

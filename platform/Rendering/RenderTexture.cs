@@ -16,6 +16,9 @@ public sealed class RenderTexture : Texture
     /// <summary>The target that <c>Texture2D.ReadPixels</c> reads from.</summary>
     public static RenderTexture? active { get; set; }
 
+    /// <summary>Frees the drawing device's copy; drawing into the texture again makes a fresh, cleared one.</summary>
+    public void Release() => Graphics.Device?.Release(this);
+
     /// <summary>Marks the texture as redrawn.</summary>
     internal void Touch() => version++;
 }

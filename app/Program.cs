@@ -1,0 +1,42 @@
+using Aquagenesis.Platform;
+using Aquagenesis.Platform.Hosting;
+using Aquagenesis.Scenes;
+
+namespace Aquagenesis.App;
+
+/// <summary>Opens the window, loads the first scene and runs the game until it closes.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var (options, error) = LaunchOptions.Parse(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+        SceneList.RegisterAll();
+        var first = options.Scene ?? SceneManager.SceneIndices.DefaultIfEmpty(-1).First();
+        if (!SceneManager.HasScene(first))
+        {
+            Console.Error.WriteLine($"scene {first} is not in the game");
+            return 2;
+        }
+        var folder = DataFolder.Resolve(options.DataDir);
+        Directory.CreateDirectory(folder);
+        Prefs.Open(folder);
+        try
+        {
+            var host = new WindowHost { FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
+            // Audio and input start here, before the first scene, once they join the game.
+            host.StartupActions.Add(() => SceneManager.LoadSceneNow(first));
+            host.Run();
+        }
+        finally
+        {
+            Prefs.Close();
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,250 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Aquagenesis.Platform;
+
+/// <summary>
+/// Draws the scene with Raylib once a window is open: every enabled camera by depth (cameras with a target
+/// texture first) into its target or the screen, then the <see cref="Graphics.AfterCamera"/> hooks.
+/// Frees what a scene made on the device when the scene unloads.
+/// </summary>
+internal sealed class RaylibDevice : IDrawingDevice
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly GpuTextures _textures = new();
+    private readonly GpuMeshes _meshes = new();
+    private readonly MeshShader _meshShader = new();
+    private readonly BlurPass _blur = new();
+    private readonly DrawList _list = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly Action _releaseScene;
+
+    public RaylibDevice()
+    {
+        _releaseScene = ReleaseScene;
+        Runtime.SceneUnloading.Add(_releaseScene);
+    }
+
+    /// <summary>Draws every enabled camera; called between the window's begin and end of drawing.</summary>
+    public void DrawFrame()
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _cameras.Clear();
+        foreach (var c in Camera.allCameras)
+            if (c.isActiveAndEnabled) _cameras.Add(c);
+        SortCameras();
+        foreach (var c in _cameras) RenderCamera(c);
+    }
+
+    public void RenderCamera(Camera camera)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var blur = camera.GetComponent<BlurEffect>();
+        if (blur is not null && blur.enabled)
+        {
+            RenderBlurred(camera, blur);
+            return;
+        }
+        if (camera.targetTexture is { } target)
+        {
+            Raylib.BeginTextureMode(_textures.Target(target));
+            Pass(camera, target.width, target.height);
+            Raylib.EndTextureMode();
+            target.Touch();
+        }
+        else
+        {
+            Pass(camera, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        }
+    }
+
+    public void DrawRendererNow(Renderer renderer, Camera camera)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var projection = Rlgl.GetMatrixProjection();
+        var view = Rlgl.GetMatrixModelview();
+        var r = camera.pixelRect;
+        Rlgl.Viewport((int)r.x, (int)r.y, (int)r.width, (int)r.height);
+        Begin3D(camera);
+        var (_, transparent) = DrawList.Classify(renderer);
+        if (transparent) Rlgl.DisableDepthMask();
+        Draw(renderer, camera);
+        End3D(projection, view);
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+    }
+
+    public Color[]? ReadPixels(RenderTexture? source, RectInt area)
+        => FrameReader.Read(source is null ? null : _textures.Target(source), area);
+
+    public void Release(Texture texture) => _textures.Release(texture);
+
+    public void Dispose()
+    {
+        Runtime.SceneUnloading.Remove(_releaseScene);
+        ReleaseScene();
+        _blur.Unload();
+        _meshShader.Unload();
+        _textures.Dispose();
+    }
+
+    private void ReleaseScene()
+    {
+        _meshes.ReleaseAll();
+        _textures.ReleaseScene();
+    }
+
+    private void RenderBlurred(Camera camera, BlurEffect blur)
+    {
+        var target = camera.targetTexture;
+        var w = target?.width ?? Raylib.GetRenderWidth();
+        var h = target?.height ?? Raylib.GetRenderHeight();
+        var picture = _textures.Scratch(w, h, 0);
+        Raylib.BeginTextureMode(picture);
+        Pass(camera, w, h);
+        Raylib.EndTextureMode();
+        _blur.Apply(picture, _textures.Scratch(w, h, 1), blur);
+        if (target is null)
+        {
+            BlurPass.Present(picture, w, h);
+            return;
+        }
+        Raylib.BeginTextureMode(_textures.Target(target));
+        BlurPass.Present(picture, w, h);
+        Raylib.EndTextureMode();
+        target.Touch();
+    }
+
+    /// <summary>One camera into the bound target of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    private void Pass(Camera camera, int width, int height)
+    {
+        var area = RectInt.Covering(camera.pixelRect, width, height);
+        if (area.width == 0 || area.height == 0) return;
+        Rlgl.Viewport(area.x, area.y, area.width, area.height);
+        Clear(camera, area);
+        var projection = Rlgl.GetMatrixProjection();
+        var view = Rlgl.GetMatrixModelview();
+        Begin3D(camera);
+        _list.Collect(camera);
+        foreach (var item in _list.Opaque) Draw(item.Renderer, camera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        foreach (var item in _list.Transparent) Draw(item.Renderer, camera);
+        End3D(projection, view);
+        Rlgl.Viewport(0, 0, width, height);
+        foreach (var hook in Graphics.AfterCamera) hook(camera);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static void Clear(Camera camera, RectInt area)
+    {
+        if (camera.clearFlags == CameraClearFlags.Nothing) return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.x, area.y, area.width, area.height);
+        if (camera.clearFlags == CameraClearFlags.SolidColor)
+        {
+            Raylib.ClearBackground(ColorBytes.ToDevice(camera.backgroundColor));
+        }
+        else
+        {
+            // With colour writes masked the clear touches depth only.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    private void Begin3D(Camera camera)
+    {
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(ViewMath.Projection(camera)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(ViewMath.View(camera)));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        _meshShader.BeginCamera(camera);
+    }
+
+    private static void End3D(Matrix4x4 projection, Matrix4x4 view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(view);
+    }
+
+    private void Draw(Renderer renderer, Camera camera)
+    {
+        switch (renderer)
+        {
+            case MeshRenderer mr when mr.GetComponent<MeshFilter>()?.sharedMesh is { } mesh:
+                DrawMesh(_meshes.Get(mesh), mesh, mr);
+                break;
+            case SkinnedMeshRenderer sr when sr.sharedMesh is { } mesh:
+                DrawMesh(_meshes.GetPosed(sr, mesh), mesh, sr);
+                break;
+            case SpriteRenderer sprite:
+                QuadBatch.Sprite(sprite, _textures);
+                break;
+            case ParticleSystem particles:
+                QuadBatch.Particles(particles, camera, _textures);
+                break;
+            case MeshRenderer or SkinnedMeshRenderer:
+                break;
+            default:
+                Rlgl.DrawRenderBatchActive();
+                renderer.DrawCustom(camera);
+                Rlgl.DrawRenderBatchActive();
+                break;
+        }
+    }
+
+    private void DrawMesh(GpuMesh gpu, Mesh mesh, Renderer renderer)
+    {
+        if (mesh.vertexCount == 0 || gpu.PartCount == 0) return;
+        var materials = renderer.MaterialsSpan;
+        if (materials.Length == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        var world = renderer.transform.localToWorldMatrix;
+        Rlgl.EnableBackfaceCulling();
+        // Our front faces wind clockwise, the device's counter-clockwise; a mirroring matrix swaps them back.
+        Rlgl.SetCullFace(ViewMath.FlipsWinding(world) ? CullBack : CullFront);
+        var deviceWorld = Matrix4x4.Transpose(world);
+        for (var s = 0; s < gpu.PartCount; s++)
+        {
+            if (s >= materials.Length) break;
+            var material = materials[s];
+            if (material is null || gpu.Part(s).TriangleCount == 0) continue;
+            Raylib.DrawMesh(gpu.Part(s), _meshShader.Bind(material, _textures), deviceWorld);
+        }
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private void SortCameras()
+    {
+        // Insertion sort: few cameras, and equal depths keep their enabling order.
+        for (var i = 1; i < _cameras.Count; i++)
+        {
+            var c = _cameras[i];
+            var j = i - 1;
+            while (j >= 0 && Before(c, _cameras[j]))
+            {
+                _cameras[j + 1] = _cameras[j];
+                j--;
+            }
+            _cameras[j + 1] = c;
+        }
+    }
+
+    private static bool Before(Camera a, Camera b)
+    {
+        var at = a.targetTexture is not null;
+        var bt = b.targetTexture is not null;
+        if (at != bt) return at;
+        return a.depth < b.depth;
+    }
+}
