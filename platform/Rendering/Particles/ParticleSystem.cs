@@ -22,6 +22,7 @@ public sealed class ParticleSystem : Renderer
     private float _rateCarry;
     private float _distanceCarry;
     private Vector3 _lastPosition;
+    private bool _cycleStarting;
 
     /// <summary>Seconds into the current cycle.</summary>
     public float time { get; private set; }
@@ -57,7 +58,7 @@ public sealed class ParticleSystem : Renderer
         _rateCarry = 0f;
         _distanceCarry = 0f;
         _lastPosition = transform.position;
-        EmitBursts(-1f, 0f);
+        _cycleStarting = true;
     }
 
     /// <summary>Stops emitting; live particles fly on until they die.</summary>
@@ -77,7 +78,9 @@ public sealed class ParticleSystem : Renderer
         if (dt <= 0f) return;
         Age(dt);
         if (!isPlaying) return;
-        var before = time;
+        // Bursts at time 0 fire on the first step, so settings made after Play still count.
+        var before = _cycleStarting ? -1f : time;
+        _cycleStarting = false;
         time += dt;
         if (emission.enabled) EmitContinuous(dt);
         EmitBursts(before, time);
