@@ -45,7 +45,9 @@ public static class ShowcaseScene
         Bubbles();
         Plankton();
         MouthBubbles(creature.transform.Find("Spine0")!);
-        Portrait();
+        var portrait = Portrait();
+        Snapshot(portrait);
+        Frosted(cam.transform);
     }
 
     private static void Backdrop()
@@ -133,7 +135,7 @@ public static class ShowcaseScene
         ps.sharedMaterial = new Material(Material.SpriteShader) { mainTexture = ProceduralTextures.Bubble(32) };
     }
 
-    private static void Portrait()
+    private static Camera Portrait()
     {
         var target = new RenderTexture(256, 256) { name = "Portrait" };
         var cam = new GameObject("PortraitCamera");
@@ -147,6 +149,40 @@ public static class ShowcaseScene
         var picture = Quad("Portrait", new Vector3(4.35f, 2.45f, 1f), 2.1f, 2.1f, Material.UnlitShader);
         picture.GetComponent<MeshRenderer>()!.sharedMaterial!.mainTexture = target;
         picture.layer = PortraitLayer;
+        return cam.GetComponent<Camera>()!;
+    }
+
+    /// <summary>A still read back from the portrait camera, shown as a sprite at the top left.</summary>
+    private static void Snapshot(Camera source)
+    {
+        var photo = new Texture2D(256, 256) { name = "Photo", wrapMode = TextureWrapMode.Clamp };
+        var go = new GameObject("Snapshot") { layer = PortraitLayer };
+        go.transform.position = new Vector3(-4.35f, 2.45f, 1f);
+        go.transform.localEulerAngles = new Vector3(0f, 0f, 4f);
+        go.AddComponent(new SpriteRenderer { sprite = Sprite.Create(photo, new Rect(0f, 0f, 256f, 256f), new Vector2(0.5f, 0.5f), 122f) });
+        go.AddComponent(new ShowcaseSnapshot { source = source, photo = photo });
+        var frame = Quad("SnapshotFrame", new Vector3(-4.35f, 2.45f, 1.01f), 2.3f, 2.3f, Material.UnlitShader);
+        frame.transform.localEulerAngles = new Vector3(0f, 0f, 4f);
+        frame.GetComponent<MeshRenderer>()!.sharedMaterial!.color = new Color(0.96f, 0.96f, 0.92f);
+        frame.layer = PortraitLayer;
+    }
+
+    /// <summary>A frosted pane at the bottom left: a blur camera sharing the main view draws behind it.</summary>
+    private static void Frosted(Transform main)
+    {
+        var target = new RenderTexture(Screen.width / 2, Screen.height / 2, 0) { name = "Frosted" };
+        var blur = new GameObject("BlurCamera");
+        blur.transform.SetPositionAndRotation(main.position, main.rotation);
+        blur.AddComponent(new Camera { fieldOfView = 45f, backgroundColor = Deep, farClipPlane = 60f, targetTexture = target, cullingMask = ~(1 << PortraitLayer) });
+        blur.AddComponent(new BlurEffect { iterations = 4, spread = 2f });
+        var pane = Quad("FrostedPane", new Vector3(-4.1f, -1.9f, 1f), 2.4f, 1.35f, Material.UnlitShader);
+        var material = pane.GetComponent<MeshRenderer>()!.sharedMaterial!;
+        material.mainTexture = target;
+        // Shows the part of the blurred picture that lies behind the pane.
+        material.SetTextureScale("_MainTex", new Vector2(0.27f, 0.27f));
+        material.SetTextureOffset("_MainTex", new Vector2(0.07f, 0.1f));
+        material.color = new Color(0.85f, 0.95f, 1f);
+        pane.layer = PortraitLayer;
     }
 
     private static GameObject Quad(string name, Vector3 position, float width, float height, string shader)

@@ -46,6 +46,19 @@ internal sealed unsafe class GpuMesh
         }
     }
 
+    /// <summary>Rewrites only positions and normals of a mesh whose other channels did not change (a new pose).</summary>
+    public void WritePose(Mesh mesh, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
+    {
+        var expanded = mesh.vertexCount > MaxIndexedVertices;
+        for (var s = 0; s < _parts.Length; s++)
+        {
+            ref var part = ref _parts[s];
+            MeshPacking.FillPose(part, expanded ? mesh.TrianglesSpan(s) : default, positions, normals);
+            Raylib.UpdateMeshBuffer(part, RlMesh.VboIdIndexVertices, part.Vertices, part.VertexCount * 12, 0);
+            Raylib.UpdateMeshBuffer(part, RlMesh.VboIdIndexNormals, part.Normals, part.VertexCount * 12, 0);
+        }
+    }
+
     public void Unload()
     {
         foreach (var part in _parts) Raylib.UnloadMesh(part);

@@ -36,7 +36,8 @@ internal sealed class GpuMeshes
         }
         if (_bones.Length < renderer.BonesSpan.Length) _bones = new Matrix4x4[renderer.BonesSpan.Length];
         Skinning.Pose(renderer, mesh, _bones, _positions, _normals);
-        gpu.Write(mesh, _positions.AsSpan(0, n), _normals.AsSpan(0, n));
+        if (gpu.Version == mesh.version) gpu.WritePose(mesh, _positions.AsSpan(0, n), _normals.AsSpan(0, n));
+        else gpu.Write(mesh, _positions.AsSpan(0, n), _normals.AsSpan(0, n));
         gpu.Version = mesh.version;
         gpu.PosedFrame = Time.frameCount;
         return gpu;

@@ -31,18 +31,11 @@ internal static unsafe class MeshPacking
         var hasUv = uv.Length == mesh.vertexCount;
         var hasColors = colors.Length == mesh.vertexCount;
         var hasNormals = normals.Length == mesh.vertexCount;
+        FillPose(part, corners, positions, hasNormals ? normals : default);
         var count = part.VertexCount;
         for (var k = 0; k < count; k++)
         {
             var i = corners.IsEmpty ? k : corners[k];
-            var p = positions[i];
-            part.Vertices[k * 3] = p.X;
-            part.Vertices[k * 3 + 1] = p.Y;
-            part.Vertices[k * 3 + 2] = p.Z;
-            var n = hasNormals ? normals[i] : Vector3.UnitY;
-            part.Normals[k * 3] = n.X;
-            part.Normals[k * 3 + 1] = n.Y;
-            part.Normals[k * 3 + 2] = n.Z;
             var t = hasUv ? uv[i] : Vector2.Zero;
             part.TexCoords[k * 2] = t.X;
             part.TexCoords[k * 2 + 1] = t.Y;
@@ -54,6 +47,24 @@ internal static unsafe class MeshPacking
             part.Colors[k * 4 + 1] = ColorBytes.ToByte(c.g);
             part.Colors[k * 4 + 2] = ColorBytes.ToByte(c.b);
             part.Colors[k * 4 + 3] = ColorBytes.ToByte(c.a);
+        }
+    }
+
+    /// <summary>Fills positions and normals only; missing normals point up.</summary>
+    public static void FillPose(RlMesh part, ReadOnlySpan<int> corners, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
+    {
+        var count = part.VertexCount;
+        for (var k = 0; k < count; k++)
+        {
+            var i = corners.IsEmpty ? k : corners[k];
+            var p = positions[i];
+            part.Vertices[k * 3] = p.X;
+            part.Vertices[k * 3 + 1] = p.Y;
+            part.Vertices[k * 3 + 2] = p.Z;
+            var n = normals.IsEmpty ? Vector3.UnitY : normals[i];
+            part.Normals[k * 3] = n.X;
+            part.Normals[k * 3 + 1] = n.Y;
+            part.Normals[k * 3 + 2] = n.Z;
         }
     }
 

@@ -35,6 +35,7 @@ internal sealed class RaylibDevice : IDrawingDevice
         foreach (var c in Camera.allCameras)
             if (c.isActiveAndEnabled) _cameras.Add(c);
         SortCameras();
+        PoseSkinnedMeshes();
         foreach (var c in _cameras) RenderCamera(c);
     }
 
@@ -222,6 +223,16 @@ internal sealed class RaylibDevice : IDrawingDevice
             Raylib.DrawMesh(gpu.Part(s), _meshShader.Bind(material, _textures), deviceWorld);
         }
         Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>
+    /// Writes every posed mesh before the first draw of the frame: rewriting a buffer the device may still be
+    /// drawing from makes it wait for that drawing to finish.
+    /// </summary>
+    private void PoseSkinnedMeshes()
+    {
+        foreach (var r in Renderer.Active)
+            if (r is SkinnedMeshRenderer { enabled: true, sharedMesh: { } mesh } skinned) _meshes.GetPosed(skinned, mesh);
     }
 
     private void SortCameras()
