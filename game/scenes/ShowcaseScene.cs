@@ -175,7 +175,7 @@ public static class ShowcaseScene
         blur.transform.SetPositionAndRotation(main.position, main.rotation);
         blur.AddComponent(new Camera { fieldOfView = 45f, backgroundColor = Deep, farClipPlane = 60f, targetTexture = target, cullingMask = ~(1 << PortraitLayer) });
         blur.AddComponent(new BlurEffect { iterations = 4, spread = 2f });
-        var pane = Quad("FrostedPane", new Vector3(-4.1f, -1.9f, 1f), 2.4f, 1.35f, Material.UnlitShader);
+        var pane = Quad("FrostedPane", new Vector3(-2.05f, -0.6f, -4f), 1.2f, 0.675f, Material.UnlitShader);
         var material = pane.GetComponent<MeshRenderer>()!.sharedMaterial!;
         material.mainTexture = target;
         // Shows the part of the blurred picture that lies behind the pane.

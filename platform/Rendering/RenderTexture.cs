@@ -1,6 +1,9 @@
 namespace Aquagenesis.Platform;
 
-/// <summary>A texture a camera draws into; its pixels can be read back into a <see cref="Texture2D"/>.</summary>
+/// <summary>
+/// A texture a camera draws into; its pixels can be read back into a <see cref="Texture2D"/>. The pixels live
+/// on the drawing device only and are dropped when the scene unloads: read back what must outlive it.
+/// </summary>
 public sealed class RenderTexture : Texture
 {
     public RenderTexture(int width, int height, int depth = 24)

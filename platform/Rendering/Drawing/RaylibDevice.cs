@@ -32,8 +32,9 @@ internal sealed class RaylibDevice : IDrawingDevice
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _cameras.Clear();
-        foreach (var c in Camera.allCameras)
-            if (c.isActiveAndEnabled) _cameras.Add(c);
+        var cameras = Camera.allCameras;
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].isActiveAndEnabled) _cameras.Add(cameras[i]);
         SortCameras();
         PoseSkinnedMeshes();
         foreach (var c in _cameras) RenderCamera(c);
