@@ -38,8 +38,10 @@ public static class ShowcaseCreature
         var dot = ProceduralMeshes.Lathe(10, 12, 0.14f, t => 0.07f * MathF.Sin(MathF.PI * t));
         foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
         {
+            // The far eye is the near one's mirror twin, as mirrored parts are built.
             var e = Part("Eye", bones[0], new Vector3(0.29f * side, 0.17f, 0.18f), eye, eyeWhite);
-            Part("Pupil", e.transform, new Vector3(0.07f * side, 0.02f, 0.08f), dot, pupil);
+            e.transform.localScale = new Vector3(side, 1f, 1f);
+            Part("Pupil", e.transform, new Vector3(0.07f, 0.02f, 0.08f), dot, pupil);
         }
         var fin = ProceduralMeshes.Fin(10, 0.9f, 0.55f);
         Part("Dorsal", bones[1], new Vector3(0f, 0.5f, -0.55f), fin, finSkin);

@@ -20,6 +20,8 @@ internal sealed class RaylibDevice : IDrawingDevice
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = new();
     private readonly Action _releaseScene;
+    private int _targetWidth;
+    private int _targetHeight;
 
     public RaylibDevice()
     {
@@ -74,7 +76,7 @@ internal sealed class RaylibDevice : IDrawingDevice
         if (transparent) Rlgl.DisableDepthMask();
         Draw(renderer, camera);
         End3D(projection, view);
-        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        Rlgl.Viewport(0, 0, _targetWidth, _targetHeight);
     }
 
     public Color[]? ReadPixels(RenderTexture? source, RectInt area)
@@ -123,6 +125,8 @@ internal sealed class RaylibDevice : IDrawingDevice
     {
         var area = RectInt.Covering(camera.pixelRect, width, height);
         if (area.width == 0 || area.height == 0) return;
+        _targetWidth = width;
+        _targetHeight = height;
         Rlgl.Viewport(area.x, area.y, area.width, area.height);
         Clear(camera, area);
         var projection = Rlgl.GetMatrixProjection();
