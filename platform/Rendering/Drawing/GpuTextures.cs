@@ -8,8 +8,8 @@ internal sealed unsafe class GpuTextures
 {
     private const int SoftDotSize = 64;
 
-    private readonly Dictionary<Texture2D, (RlTexture texture, int version)> _textures = new();
-    private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new();
+    private readonly Dictionary<Texture2D, Entry> _textures = new();
+    private readonly Dictionary<RenderTexture, Entry> _targets = new();
     private readonly Dictionary<(int, int, int), RenderTexture2D> _scratch = new();
     private byte[] _bytes = [];
 
@@ -39,13 +39,14 @@ internal sealed unsafe class GpuTextures
     /// <summary>The render target of a render texture, made on first use.</summary>
     public RenderTexture2D Target(RenderTexture texture)
     {
-        if (!_targets.TryGetValue(texture, out var target))
+        if (!_targets.TryGetValue(texture, out var entry))
         {
-            target = Raylib.LoadRenderTexture(texture.width, texture.height);
-            _targets[texture] = target;
+            entry = new Entry { target = Raylib.LoadRenderTexture(texture.width, texture.height) };
+            entry.texture = entry.target.Texture;
+            _targets[texture] = entry;
         }
-        ApplySampling(target.Texture, texture);
-        return target;
+        entry.Sample(texture);
+        return entry.target;
     }
 
     /// <summary>A scratch target of a size (several per size by slot), kept until the scene unloads.</summary>
@@ -64,14 +65,14 @@ internal sealed unsafe class GpuTextures
     public void Release(Texture texture)
     {
         if (texture is Texture2D t && _textures.Remove(t, out var entry)) Raylib.UnloadTexture(entry.texture);
-        if (texture is RenderTexture r && _targets.Remove(r, out var target)) Raylib.UnloadRenderTexture(target);
+        if (texture is RenderTexture r && _targets.Remove(r, out var target)) Raylib.UnloadRenderTexture(target.target);
     }
 
     /// <summary>Frees every copy made for the scene; the shared defaults stay.</summary>
     public void ReleaseScene()
     {
         foreach (var entry in _textures.Values) Raylib.UnloadTexture(entry.texture);
-        foreach (var target in _targets.Values) Raylib.UnloadRenderTexture(target);
+        foreach (var entry in _targets.Values) Raylib.UnloadRenderTexture(entry.target);
         foreach (var target in _scratch.Values) Raylib.UnloadRenderTexture(target);
         _textures.Clear();
         _targets.Clear();
@@ -88,34 +89,30 @@ internal sealed unsafe class GpuTextures
 
     private RlTexture Upload(Texture2D texture)
     {
-        if (_textures.TryGetValue(texture, out var entry) && entry.version == texture.version)
+        if (!_textures.TryGetValue(texture, out var entry))
         {
-            ApplySampling(entry.texture, texture);
-            return entry.texture;
+            entry = new Entry { version = texture.version - 1 };
+            _textures[texture] = entry;
         }
-        var pixels = Pack(texture.PixelsSpan);
-        fixed (byte* data = pixels)
+        if (entry.version != texture.version)
         {
-            if (_textures.ContainsKey(texture))
+            var pixels = Pack(texture.PixelsSpan);
+            fixed (byte* data = pixels)
             {
-                Raylib.UpdateTexture(entry.texture, data);
+                if (entry.texture.Id != 0)
+                {
+                    Raylib.UpdateTexture(entry.texture, data);
+                }
+                else
+                {
+                    var id = Rlgl.LoadTexture(data, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, 1);
+                    entry.texture = new RlTexture { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                }
             }
-            else
-            {
-                var id = Rlgl.LoadTexture(data, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, 1);
-                entry.texture = new RlTexture { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            }
+            entry.version = texture.version;
         }
-        entry.version = texture.version;
-        _textures[texture] = entry;
-        ApplySampling(entry.texture, texture);
+        entry.Sample(texture);
         return entry.texture;
-    }
-
-    private static void ApplySampling(RlTexture gpu, Texture texture)
-    {
-        Raylib.SetTextureWrap(gpu, texture.wrapMode == TextureWrapMode.Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);
-        Raylib.SetTextureFilter(gpu, texture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
     }
 
     /// <summary>Float colours to clamped RGBA bytes, row 0 first (our bottom row lands at v = 0).</summary>
@@ -142,7 +139,7 @@ internal sealed unsafe class GpuTextures
 
     private RlTexture MakeSoftDot()
     {
-        var t = new Texture2D(SoftDotSize, SoftDotSize);
+        var t = new Texture2D(SoftDotSize, SoftDotSize) { wrapMode = TextureWrapMode.Clamp };
         for (var y = 0; y < SoftDotSize; y++)
             for (var x = 0; x < SoftDotSize; x++)
             {
@@ -159,5 +156,30 @@ internal sealed unsafe class GpuTextures
         var gpu = Upload(t);
         _textures.Remove(t);
         return gpu;
+    }
+
+    /// <summary>One device texture, with the version and sampling last given to it.</summary>
+    private sealed class Entry
+    {
+        public RlTexture texture;
+        public RenderTexture2D target;
+        public int version;
+        private TextureWrapMode? _wrap;
+        private FilterMode? _filter;
+
+        /// <summary>Sets wrapping and filtering when they changed; each change costs the device a state switch.</summary>
+        public void Sample(Texture source)
+        {
+            if (_wrap != source.wrapMode)
+            {
+                Raylib.SetTextureWrap(texture, source.wrapMode == TextureWrapMode.Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);
+                _wrap = source.wrapMode;
+            }
+            if (_filter != source.filterMode)
+            {
+                Raylib.SetTextureFilter(texture, source.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+                _filter = source.filterMode;
+            }
+        }
     }
 }

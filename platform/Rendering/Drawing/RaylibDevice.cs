@@ -10,12 +10,12 @@ namespace Aquagenesis.Platform;
 /// </summary>
 internal sealed class RaylibDevice : IDrawingDevice
 {
-    private const int CullFront = 0;
     private const int CullBack = 1;
 
-    private readonly GpuTextures _textures = new();
-    private readonly GpuMeshes _meshes = new();
-    private readonly MeshShader _meshShader = new();
+    private readonly GpuTextures _textures;
+    private readonly GpuMeshes _meshes;
+    private readonly MeshShader _meshShader;
+    private readonly RendererDrawer _drawer;
     private readonly BlurPass _blur = new();
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = new();
@@ -25,6 +25,10 @@ internal sealed class RaylibDevice : IDrawingDevice
 
     public RaylibDevice()
     {
+        _textures = new GpuTextures();
+        _meshes = new GpuMeshes();
+        _meshShader = new MeshShader();
+        _drawer = new RendererDrawer(_textures, _meshes, _meshShader);
         _releaseScene = ReleaseScene;
         Runtime.SceneUnloading.Add(_releaseScene);
     }
@@ -74,7 +78,7 @@ internal sealed class RaylibDevice : IDrawingDevice
         Begin3D(camera);
         var (_, transparent) = DrawList.Classify(renderer);
         if (transparent) Rlgl.DisableDepthMask();
-        Draw(renderer, camera);
+        _drawer.Draw(renderer, camera);
         End3D(projection, view);
         Rlgl.Viewport(0, 0, _targetWidth, _targetHeight);
     }
@@ -133,10 +137,10 @@ internal sealed class RaylibDevice : IDrawingDevice
         var view = Rlgl.GetMatrixModelview();
         Begin3D(camera);
         _list.Collect(camera);
-        foreach (var item in _list.Opaque) Draw(item.Renderer, camera);
+        foreach (var item in _list.Opaque) _drawer.Draw(item.Renderer, camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        foreach (var item in _list.Transparent) Draw(item.Renderer, camera);
+        foreach (var item in _list.Transparent) _drawer.Draw(item.Renderer, camera);
         End3D(projection, view);
         Rlgl.Viewport(0, 0, width, height);
         foreach (var hook in Graphics.AfterCamera) hook(camera);
@@ -181,53 +185,6 @@ internal sealed class RaylibDevice : IDrawingDevice
         Rlgl.SetCullFace(CullBack);
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(view);
-    }
-
-    private void Draw(Renderer renderer, Camera camera)
-    {
-        switch (renderer)
-        {
-            case MeshRenderer mr when mr.GetComponent<MeshFilter>()?.sharedMesh is { } mesh:
-                DrawMesh(_meshes.Get(mesh), mesh, mr);
-                break;
-            case SkinnedMeshRenderer sr when sr.sharedMesh is { } mesh:
-                DrawMesh(_meshes.GetPosed(sr, mesh), mesh, sr);
-                break;
-            case SpriteRenderer sprite:
-                QuadBatch.Sprite(sprite, _textures);
-                break;
-            case ParticleSystem particles:
-                QuadBatch.Particles(particles, camera, _textures);
-                break;
-            case MeshRenderer or SkinnedMeshRenderer:
-                break;
-            default:
-                Rlgl.DrawRenderBatchActive();
-                renderer.DrawCustom(camera);
-                Rlgl.DrawRenderBatchActive();
-                break;
-        }
-    }
-
-    private void DrawMesh(GpuMesh gpu, Mesh mesh, Renderer renderer)
-    {
-        if (mesh.vertexCount == 0 || gpu.PartCount == 0) return;
-        var materials = renderer.MaterialsSpan;
-        if (materials.Length == 0) return;
-        Rlgl.DrawRenderBatchActive();
-        var world = renderer.transform.localToWorldMatrix;
-        Rlgl.EnableBackfaceCulling();
-        // Our front faces wind clockwise, the device's counter-clockwise; a mirroring matrix swaps them back.
-        Rlgl.SetCullFace(ViewMath.FlipsWinding(world) ? CullBack : CullFront);
-        var deviceWorld = Matrix4x4.Transpose(world);
-        for (var s = 0; s < gpu.PartCount; s++)
-        {
-            if (s >= materials.Length) break;
-            var material = materials[s];
-            if (material is null || gpu.Part(s).TriangleCount == 0) continue;
-            Raylib.DrawMesh(gpu.Part(s), _meshShader.Bind(material, _textures), deviceWorld);
-        }
-        Rlgl.DisableBackfaceCulling();
     }
 
     /// <summary>
