@@ -29,6 +29,13 @@ internal sealed unsafe class GpuMesh
     /// <summary>Writes the mesh, with <paramref name="positions"/>/<paramref name="normals"/> in place of its own when posed.</summary>
     public void Write(Mesh mesh, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
     {
+        if (!CornersInRange(mesh))
+        {
+            // Drawn again once the mesh is whole: a caller may set triangles and vertices in either order.
+            Unload();
+            Debug.LogWarning($"Mesh {mesh.name} has triangle corners past its {mesh.vertexCount} vertices; it is not drawn.");
+            return;
+        }
         if (!Fits(mesh)) Rebuild(mesh);
         var expanded = mesh.vertexCount > MaxIndexedVertices;
         for (var s = 0; s < _parts.Length; s++)
@@ -67,6 +74,14 @@ internal sealed unsafe class GpuMesh
         _vertexCount = -1;
     }
 
+    private static bool CornersInRange(Mesh mesh)
+    {
+        for (var s = 0; s < mesh.subMeshCount; s++)
+            foreach (var index in mesh.TrianglesSpan(s))
+                if ((uint)index >= (uint)mesh.vertexCount) return false;
+        return true;
+    }
+
     private bool Fits(Mesh mesh)
     {
         if (mesh.vertexCount != _vertexCount || mesh.subMeshCount != _parts.Length) return false;
@@ -77,6 +92,7 @@ internal sealed unsafe class GpuMesh
 
     private void Rebuild(Mesh mesh)
     {
+
         Unload();
         var expanded = mesh.vertexCount > MaxIndexedVertices;
         _vertexCount = mesh.vertexCount;

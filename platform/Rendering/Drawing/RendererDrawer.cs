@@ -9,7 +9,24 @@ internal sealed class RendererDrawer(GpuTextures textures, GpuMeshes meshes, Mes
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    private readonly HashSet<Renderer> _failed = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Draws the renderer; one that fails is reported once and left out from then on, and the frame goes on.</summary>
     public void Draw(Renderer renderer, Camera camera)
+    {
+        if (_failed.Count > 0 && _failed.Contains(renderer)) return;
+        try
+        {
+            DrawKind(renderer, camera);
+        }
+        catch (Exception e) when (e is IndexOutOfRangeException or ArgumentException or InvalidOperationException or NullReferenceException)
+        {
+            _failed.Add(renderer);
+            Debug.LogError($"Drawing {renderer.name} failed and it is no longer drawn: {e.Message}");
+        }
+    }
+
+    private void DrawKind(Renderer renderer, Camera camera)
     {
         switch (renderer)
         {
