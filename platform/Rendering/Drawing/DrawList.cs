@@ -3,14 +3,15 @@ using System.Numerics;
 namespace Aquagenesis.Platform;
 
 /// <summary>
-/// One camera's renderers in drawing order: opaque first by queue, then transparent by queue, sorting order
-/// and distance, back to front. Transparent means a queue of 3000 and above or a material alpha below 1;
+/// One camera's renderers in drawing order: opaque first by queue, front to back, then transparent by queue,
+/// sorting order and distance, back to front. Transparent means a queue of 3000 and above or a material alpha below 1;
 /// sprites and particles always are.
 /// </summary>
 internal sealed class DrawList
 {
     public const int TransparentQueue = 3000;
-    private static readonly Comparison<Item> Order = Compare;
+    private static readonly Comparison<Item> OpaqueOrder = CompareOpaque;
+    private static readonly Comparison<Item> TransparentOrder = CompareTransparent;
 
     private readonly List<Item> _opaque = new();
     private readonly List<Item> _transparent = new();
@@ -36,8 +37,8 @@ internal sealed class DrawList
             var item = new Item(r, queue, r.sortingOrder, depth, i);
             (transparent ? _transparent : _opaque).Add(item);
         }
-        _opaque.Sort(Order);
-        _transparent.Sort(Order);
+        _opaque.Sort(OpaqueOrder);
+        _transparent.Sort(TransparentOrder);
     }
 
     /// <summary>The renderer's queue and whether it blends with what lies behind.</summary>
@@ -56,11 +57,19 @@ internal sealed class DrawList
         return (queue, transparent);
     }
 
-    private static int Compare(Item a, Item b)
+    /// <summary>Near first, so the depth test spares the shading of what is hidden.</summary>
+    private static int CompareOpaque(Item a, Item b)
+    {
+        if (a.Queue != b.Queue) return a.Queue.CompareTo(b.Queue);
+        if (a.Depth != b.Depth) return a.Depth.CompareTo(b.Depth);
+        return a.Index.CompareTo(b.Index);
+    }
+
+    /// <summary>Far first, as blending needs.</summary>
+    private static int CompareTransparent(Item a, Item b)
     {
         if (a.Queue != b.Queue) return a.Queue.CompareTo(b.Queue);
         if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-        // Far first: opaque order hardly matters with depth testing; blending needs it.
         if (a.Depth != b.Depth) return b.Depth.CompareTo(a.Depth);
         return a.Index.CompareTo(b.Index);
     }

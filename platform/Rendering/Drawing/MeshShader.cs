@@ -13,6 +13,8 @@ internal sealed unsafe class MeshShader
     private readonly Shader _shader;
     private RlMaterial _material;
     private readonly int _color, _color2, _color3, _dopColor, _dopAmount, _lit;
+    private Material? _bound;
+    private int _boundVersion;
     private readonly int _mainSt, _decalSt, _lightDirection, _lightColor, _ambient, _viewPosition, _rim, _fogColor, _fogRange;
 
     public MeshShader()
@@ -40,6 +42,7 @@ internal sealed unsafe class MeshShader
     /// <summary>Per-camera values: the light and the eye.</summary>
     public void BeginCamera(Camera camera)
     {
+        _bound = null;
         Set(_lightDirection, Vector3.Normalize(Lighting.direction));
         Set(_lightColor, Rgb(Lighting.color));
         Set(_ambient, Rgb(Lighting.ambient));
@@ -52,6 +55,12 @@ internal sealed unsafe class MeshShader
     /// <summary>The device material showing <paramref name="material"/>.</summary>
     public RlMaterial Bind(Material material, GpuTextures textures)
     {
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(material.GetTexture("_MainTex"), textures.White);
+        _material.Maps[(int)MaterialMapIndex.Metalness].Texture = textures.Get(material.GetTexture("_DecalTex"), textures.Transparent);
+        // Runs of renderers sharing a material set its values once.
+        if (ReferenceEquals(material, _bound) && material.version == _boundVersion) return _material;
+        _bound = material;
+        _boundVersion = material.version;
         Set(_color, material.GetColor("_Color").ToVector4());
         Set(_color2, material.GetColor("_Color2").ToVector4());
         Set(_color3, material.GetColor("_Color3").ToVector4());
@@ -61,8 +70,6 @@ internal sealed unsafe class MeshShader
         Set(_lit, IsLit(material.shader) ? 1f : 0f);
         Set(_mainSt, Tiling(material, "_MainTex"));
         Set(_decalSt, Tiling(material, "_DecalTex"));
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(material.GetTexture("_MainTex"), textures.White);
-        _material.Maps[(int)MaterialMapIndex.Metalness].Texture = textures.Get(material.GetTexture("_DecalTex"), textures.Transparent);
         return _material;
     }
 
