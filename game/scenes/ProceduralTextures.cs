@@ -55,6 +55,23 @@ public static class ProceduralTextures
         return t;
     }
 
+    /// <summary>Soft glints of <paramref name="color"/> on clear, repeating seamlessly.</summary>
+    public static Texture2D Glints(int size, int cells, Color color)
+    {
+        var t = new Texture2D(size, size);
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var n = Noise(x / (float)size * cells, y / (float)size * cells, cells);
+                var k = Mathf.Clamp01((n - 0.55f) / 0.35f);
+                var c = color;
+                c.a *= k * k * (3f - 2f * k);
+                t.SetPixel(x, y, c);
+            }
+        t.Apply();
+        return t;
+    }
+
     /// <summary>A bubble: clear inside, a bright rim and a highlight up and left.</summary>
     public static Texture2D Bubble(int size)
     {

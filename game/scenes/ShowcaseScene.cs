@@ -50,10 +50,18 @@ public static class ShowcaseScene
         Frosted(cam.transform);
     }
 
+    /// <summary>Far water: a light gradient with two drifting layers of light, tinted like a level.</summary>
     private static void Backdrop()
     {
-        var back = Quad("Backdrop", new Vector3(0f, 2f, 24f), 64f, 30f, Material.UnlitShader);
-        back.GetComponent<MeshRenderer>()!.sharedMaterial!.mainTexture = ProceduralTextures.WaterBackdrop(64, 128, Deep, Shallow);
+        var back = Quad("Backdrop", new Vector3(0f, 3f, 18f), 52f, 26f, Material.BackgroundShader);
+        var material = back.GetComponent<MeshRenderer>()!.sharedMaterial!;
+        material.mainTexture = ProceduralTextures.WaterBackdrop(64, 128, Deep, Shallow);
+        material.SetTexture("_DecalTex0", ProceduralTextures.Glints(128, 4, new Color(0.55f, 0.85f, 0.95f, 0.25f)));
+        material.SetTextureScale("_DecalTex0", new Vector2(2f, 1f));
+        material.SetTexture("_DecalTex2", ProceduralTextures.Glints(128, 6, new Color(0.75f, 0.95f, 1f, 0.2f)));
+        material.SetTextureScale("_DecalTex2", new Vector2(3f, 1.5f));
+        material.SetColor("_LevelColor", new Color(0.9f, 1f, 1f));
+        back.AddComponent(new ShowcaseCurrents());
     }
 
     private static void Floor()

@@ -12,7 +12,7 @@ internal sealed unsafe class MeshShader
 {
     private readonly Shader _shader;
     private RlMaterial _material;
-    private readonly int _color, _color2, _color3, _dopColor, _dopAmount, _lit;
+    private readonly int _color, _color2, _color3, _dopColor, _levelColor, _dopAmount, _lit, _decal0St, _decal2St;
     private Material? _bound;
     private int _boundVersion;
     private readonly int _mainSt, _decalSt, _lightDirection, _lightColor, _ambient, _viewPosition, _rim, _fogColor, _fogRange;
@@ -26,6 +26,11 @@ internal sealed unsafe class MeshShader
         _color2 = Location("_Color2");
         _color3 = Location("_Color3");
         _dopColor = Location("_DopColor");
+        _levelColor = Location("_LevelColor");
+        _decal0St = Location("_DecalTex0_ST");
+        _decal2St = Location("_DecalTex2_ST");
+        // The device binds material map i to the sampler at location slot "map diffuse" + i; slot 3 has no default name.
+        _shader.Locs[(int)ShaderLocationIndex.MapRoughness] = Location("texture3");
         _dopAmount = Location("dopAmount");
         _lit = Location("lit");
         _mainSt = Location("_MainTex_ST");
@@ -57,6 +62,8 @@ internal sealed unsafe class MeshShader
     {
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(material.GetTexture("_MainTex"), textures.White);
         _material.Maps[(int)MaterialMapIndex.Metalness].Texture = textures.Get(material.GetTexture("_DecalTex"), textures.Transparent);
+        _material.Maps[(int)MaterialMapIndex.Normal].Texture = textures.Get(material.GetTexture("_DecalTex0"), textures.Transparent);
+        _material.Maps[(int)MaterialMapIndex.Roughness].Texture = textures.Get(material.GetTexture("_DecalTex2"), textures.Transparent);
         // Runs of renderers sharing a material set its values once.
         if (ReferenceEquals(material, _bound) && material.version == _boundVersion) return _material;
         _bound = material;
@@ -70,6 +77,9 @@ internal sealed unsafe class MeshShader
         Set(_lit, IsLit(material.shader) ? 1f : 0f);
         Set(_mainSt, Tiling(material, "_MainTex"));
         Set(_decalSt, Tiling(material, "_DecalTex"));
+        Set(_decal0St, Tiling(material, "_DecalTex0"));
+        Set(_decal2St, Tiling(material, "_DecalTex2"));
+        Set(_levelColor, material.GetColor("_LevelColor").ToVector4());
         return _material;
     }
 
@@ -79,8 +89,9 @@ internal sealed unsafe class MeshShader
         Raylib.UnloadShader(_shader);
     }
 
-    /// <summary>Everything but the unlit and sprite shaders gets the creature light.</summary>
-    private static bool IsLit(string shader) => shader != Material.UnlitShader && shader != Material.SpriteShader;
+    /// <summary>Everything but the unlit, sprite and background shaders gets the creature light.</summary>
+    private static bool IsLit(string shader)
+        => shader != Material.UnlitShader && shader != Material.SpriteShader && shader != Material.BackgroundShader;
 
     private static Vector4 Tiling(Material m, string property)
     {
