@@ -143,26 +143,32 @@ internal sealed class RaylibDevice : IDrawingDevice
         foreach (var item in _list.Transparent) _drawer.Draw(item.Renderer, camera);
         End3D(projection, view);
         Rlgl.Viewport(0, 0, width, height);
+        if (Graphics.AfterCamera.Count == 0) return;
+        // The scene's depth is spent; previews drawn over widgets then only hide each other.
+        ClearDepth(area);
         foreach (var hook in Graphics.AfterCamera) hook(camera);
         Rlgl.DrawRenderBatchActive();
     }
 
     private static void Clear(Camera camera, RectInt area)
     {
-        if (camera.clearFlags == CameraClearFlags.Nothing) return;
+        if (camera.clearFlags == CameraClearFlags.Depth) ClearDepth(area);
+        if (camera.clearFlags != CameraClearFlags.SolidColor) return;
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(area.x, area.y, area.width, area.height);
-        if (camera.clearFlags == CameraClearFlags.SolidColor)
-        {
-            Raylib.ClearBackground(ColorBytes.ToDevice(camera.backgroundColor));
-        }
-        else
-        {
-            // With colour writes masked the clear touches depth only.
-            Rlgl.ColorMask(false, false, false, false);
-            Rlgl.ClearScreenBuffers();
-            Rlgl.ColorMask(true, true, true, true);
-        }
+        Raylib.ClearBackground(ColorBytes.ToDevice(camera.backgroundColor));
+        Rlgl.DisableScissorTest();
+    }
+
+    private static void ClearDepth(RectInt area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.x, area.y, area.width, area.height);
+        // With colour writes masked the clear touches depth only.
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableScissorTest();
     }
 
