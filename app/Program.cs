@@ -33,6 +33,11 @@ public static class Program
             host.StartupActions.Add(() => SceneManager.LoadSceneNow(first));
             host.Run();
         }
+        catch (InvalidOperationException e) when (!Graphics.IsDrawing)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
         finally
         {
             Prefs.Close();

@@ -13,6 +13,8 @@ public sealed class WindowHost
     public const string Title = "Aquagenesis";
     public const int TargetFps = 60;
 
+    private const string NoDisplay = "No window could be opened: no display is available (on a machine without one, run under xvfb-run).";
+
     private RaylibDevice? _device;
 
     /// <summary>Run once, in order, as soon as the window is open (audio, input, the first scene).</summary>
@@ -46,12 +48,15 @@ public sealed class WindowHost
         }
     }
 
-    /// <summary>Opens the window and the drawing device, then runs the start-up actions.</summary>
+    /// <summary>Opens the window and the drawing device, then runs the start-up actions. Throws when no window can be opened.</summary>
     public void Open(int targetFps = TargetFps)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Raylib crashes the process when it finds no display, so stop before it with a reason.
+        if (!HasDisplay()) throw new InvalidOperationException(NoDisplay);
         Raylib.InitWindow(Screen.DefaultWidth, Screen.DefaultHeight, Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException(NoDisplay);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(targetFps);
         _device = new RaylibDevice();
@@ -76,6 +81,11 @@ public sealed class WindowHost
         Raylib.EndDrawing();
         FramesDrawn++;
     }
+
+    private static bool HasDisplay()
+        => !OperatingSystem.IsLinux()
+           || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+           || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     public void Close()
     {
