@@ -9,7 +9,7 @@ namespace Aquagenesis.Platform;
 public static class Runtime
 {
     private const int MaxFixedStepsPerFrame = 16;
-    private static float _accumulator;
+    private static double _accumulator;
 
     internal static SceneGraph Scene { get; } = new();
     internal static PhaseLists Phases { get; } = new();
@@ -39,12 +39,13 @@ public static class Runtime
     {
         Time.frameCount++;
         Time.unscaledDeltaTime = unscaledDelta;
-        Time.unscaledTime += unscaledDelta;
+        Time.AdvanceUnscaled(unscaledDelta);
         var dt = MathF.Min(unscaledDelta, Time.maximumDeltaTime) * Time.timeScale;
         Time.deltaTime = dt;
-        Time.time += dt;
+        Time.AdvanceScaled(dt);
 
         foreach (var hook in FrameStarting) hook();
+        Net.ServiceIfActive();
         Phases.RunStarts();
         RunPhysics(dt);
         Phases.RunUpdate();
@@ -65,7 +66,7 @@ public static class Runtime
         while (_accumulator >= step && steps < MaxFixedStepsPerFrame)
         {
             Time.inFixedStep = true;
-            Time.fixedTime += step;
+            Time.AdvanceFixed(step);
             Phases.RunFixedUpdate();
             foreach (var system in PhysicsSystems) system(step);
             Time.inFixedStep = false;
@@ -73,7 +74,7 @@ public static class Runtime
             _accumulator -= step;
             steps++;
         }
-        if (steps == MaxFixedStepsPerFrame) _accumulator = MathF.Min(_accumulator, step);
+        if (steps == MaxFixedStepsPerFrame) _accumulator = Math.Min(_accumulator, step);
     }
 
     /// <summary>Destroys every live object at once (scene teardown).</summary>
@@ -95,10 +96,13 @@ public static class Runtime
         Phases.Clear();
         Scheduler.Clear();
         Destruction.Clear();
-        _accumulator = 0f;
+        _accumulator = 0d;
         Time.Reset();
         SceneManager.ResetState();
         Application.ResetState();
+        Screen.ResetState();
+        Camera.ResetState();
+        Net.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }

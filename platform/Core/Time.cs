@@ -8,12 +8,14 @@ namespace Aquagenesis.Platform;
 public static class Time
 {
     private static float _deltaTime;
+    // Sums are kept in double so long sessions do not drift; the game reads floats.
+    private static double _time, _unscaledTime, _fixedTime;
     internal static bool inFixedStep;
 
-    public static float time { get; internal set; }
-    public static float unscaledTime { get; internal set; }
+    public static float time => (float)_time;
+    public static float unscaledTime => (float)_unscaledTime;
     public static float unscaledDeltaTime { get; internal set; }
-    public static float fixedTime { get; internal set; }
+    public static float fixedTime => (float)_fixedTime;
     public static int frameCount { get; internal set; }
     public static float realtimeSinceStartup => unscaledTime;
 
@@ -31,9 +33,14 @@ public static class Time
     /// <summary>Scale of game time; survives scene loads.</summary>
     public static float timeScale { get; set; } = 1f;
 
+    internal static void AdvanceScaled(float dt) => _time += dt;
+    internal static void AdvanceUnscaled(float dt) => _unscaledTime += dt;
+    internal static void AdvanceFixed(float dt) => _fixedTime += dt;
+
     internal static void Reset()
     {
-        time = unscaledTime = unscaledDeltaTime = fixedTime = 0f;
+        _time = _unscaledTime = _fixedTime = 0d;
+        unscaledDeltaTime = 0f;
         _deltaTime = 0f;
         frameCount = 0;
         fixedDeltaTime = 0.02f;

@@ -1,0 +1,4 @@
+using Aquagenesis.Platform;
+
+Prefs.Open(Prefs.DefaultFolder(null));
+Prefs.Close();
