@@ -16,6 +16,7 @@ public sealed class NewBehaviourScript1 : Component
     public Vector3[] allVert = [];
     public float dl = 1f;
     [NonSerialized] public bool st;
+    public MeshCollider? meshCol;
     public GameObject? armature;
     public SkinnedMeshRenderer? skinnedMesh;
 
@@ -45,6 +46,7 @@ public sealed class NewBehaviourScript1 : Component
     public void Start2()
     {
         if (st) return;
+        meshCol ??= GetComponent<MeshCollider>();
         st = true;
         skinnedMesh ??= GetComponent<SkinnedMeshRenderer>();
         var template = skinnedMesh?.sharedMesh;
@@ -147,6 +149,7 @@ public sealed class NewBehaviourScript1 : Component
         q.vertices = allVert;
         UVSUpdate();
         if (skinnedMesh.Exists()) skinnedMesh.sharedMesh = q;
+        if (meshCol.Exists()) meshCol.sharedMesh = q;
         q.RecalculateBounds();
         q.RecalculateNormals();
     }
@@ -157,7 +160,13 @@ public sealed class NewBehaviourScript1 : Component
         q.vertices = allVert;
         q.RecalculateNormals();
         UVSUpdate();
-        if (!simple && skinnedMesh.Exists()) q.RecalculateBounds();
+        if (simple) return;
+        if (skinnedMesh.Exists()) q.RecalculateBounds();
+        if (!meshCol.Exists()) return;
+        meshCol.sharedMesh = q;
+        // Switching the collider off and on makes it rebuild from the reshaped mesh.
+        meshCol.enabled = false;
+        meshCol.enabled = true;
     }
 
     /// <summary>The second texture-coordinate set, projected from the shaped vertices so the body pattern follows the length.</summary>
