@@ -42,6 +42,8 @@ public sealed class Cube : Component
     public float speed;
     public bool animControl;
     public GameObject[] meshs1 = [], meshs2 = [], meshs3 = [], meshs4 = [];
+    /// <summary>The part's collider; placement switches its trigger flag.</summary>
+    public BoxCollider? box;
     public GameObject? child;
 
     // Editor state.
@@ -74,6 +76,8 @@ public sealed class Cube : Component
 
     // Found when the part starts.
     [NonSerialized] public Transform? trans;
+    [NonSerialized] public Rigidbody? rig;
+    [NonSerialized] public Camera? cam;
     [NonSerialized] public ChastiTela? chasti;
 
     /// <summary>Layers that count as the body for the attachment rays.</summary>
@@ -88,6 +92,8 @@ public sealed class Cube : Component
     public override void Start()
     {
         trans = transform;
+        rig = GetComponent<Rigidbody>();
+        cam = Camera.main;
         chasti = GameObject.Find(ChangeMaterial.CatalogueObject)?.GetComponent<ChastiTela>();
         if (pow == 0f) pow = DefaultRoll;
         if (level == 0) level = 1;
