@@ -17,14 +17,14 @@ internal static class DecorShapes
         return [vent.Build("PuzyrVent"), bubble.Build("PuzyrBubble"), small.Build("PuzyrSmall"), null];
     }
 
-    /// <summary>A fan-shaped crest of webbing over rays.</summary>
+    /// <summary>A fan-shaped crest of webbing with spines running out past its edge.</summary>
     public static Mesh?[] Crest(float size)
     {
         var web = new PartMeshBuilder().Lathe(Leaf(0.2f, 0.55f, 0.7f, 0.35f), FineSides, Place(Vector3.Zero, 0f, new Vector3(size, size, size * 0.12f)));
         var rays = new PartMeshBuilder();
         for (var r = -2; r <= 2; r++)
         {
-            var ray = Arc(0.7f - 0.08f * MathF.Abs(r), r * 6f, 5);
+            var ray = Arc(0.88f - 0.08f * MathF.Abs(r), r * 6f, 5);
             rays.Tube(ray, Taper(ray.Length, 0.035f, 0.008f), 6, 1f, Place(Vector3.Zero, r * 22f, new Vector3(size)));
         }
         return [web.Build("GrebenWeb"), rays.Build("GrebenRays"), null, null];

@@ -10,24 +10,17 @@ internal static class MotionShapes
 {
     private const float FinDepth = 0.14f;
 
-    /// <summary>A fleshy root carrying one or more fin lobes fanned by <paramref name="spread"/> degrees, with ribs.</summary>
+    /// <summary>A fleshy root carrying one or more fin lobes fanned by <paramref name="spread"/> degrees; the veins are in the texture.</summary>
     public static Mesh?[] Fin(float size, float length, float width, int lobes, float spread)
     {
         var fins = new PartMeshBuilder();
-        var ribs = new PartMeshBuilder();
         for (var i = 0; i < lobes; i++)
         {
             float turn = lobes == 1 ? 0f : -spread + 2f * spread * i / (lobes - 1);
-            var place = Place(new Vector3(0f, 0.15f, 0f) * size, turn, new Vector3(size, size, size * FinDepth));
-            fins.Lathe(Leaf(0.1f, width, length), FineSides, place);
-            for (var r = -1; r <= 1; r++)
-            {
-                var rib = Arc(length * (0.85f - 0.1f * MathF.Abs(r)), r * 12f, 6);
-                ribs.Tube(rib, Taper(rib.Length, 0.03f, 0.004f), 6, 1f, Place(new Vector3(0f, 0.15f, 0f) * size, turn + r * 14f, new Vector3(size)));
-            }
+            fins.Lathe(Leaf(0.1f, width, length), FineSides, Place(new Vector3(0f, 0.15f, 0f) * size, turn, new Vector3(size, size, size * FinDepth)));
         }
         var root = new PartMeshBuilder().Lathe([new(0.16f, -0.12f), new(0.19f, 0.05f), new(0.13f, 0.2f), new(0.07f, 0.28f)], Sides, Place(Vector3.Zero, 0f, new Vector3(size, size, size * 0.8f)));
-        return [fins.Build("HvostFin"), ribs.Build("HvostRibs"), null, root.Build("HvostRoot")];
+        return [fins.Build("HvostFin"), null, null, root.Build("HvostRoot")];
     }
 
     /// <summary>A long tapering whip that ends in a small diamond fin.</summary>

@@ -8,20 +8,24 @@ namespace Aquagenesis.Templates.Parts;
 /// <summary>Meshes of the mouth family: lips, jaws, beaks and proboscises, one mesh per mesh group.</summary>
 internal static class MouthShapes
 {
+    /// <summary>Lips open mostly toward the camera (-z), tipped away from the body, so they read on the face and on an edge.</summary>
+    private static readonly Vector3 MouthAxis = Vector3.Normalize(new Vector3(0f, 0.6f, -1f));
+
     public static Mesh?[] Lips(float size)
     {
         var s = new Vector3(size);
+        var aim = Aim(Vector3.Zero, MouthAxis, s);
         Vector2[] lip = [new(0.3f, -0.08f), new(0.36f, 0.08f), new(0.45f, 0.2f), new(0.44f, 0.3f), new(0.36f, 0.36f), new(0.26f, 0.33f), new(0.22f, 0.27f)];
-        var shell = new PartMeshBuilder().Lathe(lip, FineSides, Place(Vector3.Zero, 0f, s));
-        var throat = new PartMeshBuilder().Lathe([new(0.24f, 0.22f), new(0.15f, 0.25f), new(0f, 0.26f)], FineSides, Place(Vector3.Zero, 0f, s));
+        var shell = new PartMeshBuilder().Lathe(lip, FineSides, aim);
+        var throat = new PartMeshBuilder().Lathe([new(0.24f, 0.22f), new(0.15f, 0.25f), new(0f, 0.26f)], FineSides, aim);
         var teeth = new PartMeshBuilder();
         for (var i = 0; i < 8; i++)
         {
             float a = MathF.Tau * i / 8f;
-            var at = new Vector3(0.23f * MathF.Cos(a), 0.24f, 0.23f * MathF.Sin(a)) * size;
-            teeth.Lathe([new(0.035f, 0f), new(0.028f, 0.06f), new(0f, 0.09f)], 8, Place(at, 0f, s));
+            var at = Vector3.Transform(new Vector3(0.23f * MathF.Cos(a), 0.24f, 0.23f * MathF.Sin(a)), Aim(Vector3.Zero, MouthAxis, Vector3.One)) * size;
+            teeth.Lathe([new(0.035f, 0f), new(0.028f, 0.06f), new(0f, 0.09f)], 8, Aim(at, MouthAxis, s));
         }
-        var collar = new PartMeshBuilder().Lathe([new(0.26f, -0.2f), new(0.31f, -0.02f), new(0.3f, 0.04f)], FineSides, Place(Vector3.Zero, 0f, s));
+        var collar = new PartMeshBuilder().Lathe([new(0.26f, -0.2f), new(0.31f, -0.02f), new(0.3f, 0.04f)], FineSides, aim);
         return [shell.Build("RotShell"), teeth.Build("RotTeeth"), throat.Build("RotThroat"), collar.Build("RotCollar")];
     }
 
@@ -29,7 +33,7 @@ internal static class MouthShapes
     public static Mesh?[] Mandibles(float size, float length, float bend, int teethPerSide)
     {
         var s = new Vector3(size);
-        var baseBulb = new PartMeshBuilder().Lathe(Sphere(0.3f, 0.12f), Sides, Place(Vector3.Zero, 0f, new Vector3(size, size, size * 0.8f)));
+        var baseBulb = new PartMeshBuilder().Lathe(Sphere(0.22f, 0.04f), Sides, Place(Vector3.Zero, 0f, new Vector3(size * 1.1f, size * 0.8f, size * 0.7f)));
         var jaws = new PartMeshBuilder();
         var teeth = new PartMeshBuilder();
         var tips = new PartMeshBuilder();

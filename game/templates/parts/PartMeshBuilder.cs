@@ -14,7 +14,11 @@ internal sealed class PartMeshBuilder
     private readonly List<Vector2> _uvs = new();
     private readonly List<int> _triangles = new();
 
-    /// <summary>Revolves a profile of (radius, height) points about y, placed by <paramref name="place"/>.</summary>
+    /// <summary>
+    /// Revolves a profile of (radius, height) points about y, placed by <paramref name="place"/>. The rings keep
+    /// one frame, so a profile may turn back on itself (a lip's inner wall); the surface faces the side on the
+    /// right of the profile's travel when it runs upward.
+    /// </summary>
     public PartMeshBuilder Lathe(ReadOnlySpan<Vector2> profile, int sides, Matrix4x4 place)
     {
         var path = new Vector3[profile.Length];
@@ -24,7 +28,7 @@ internal sealed class PartMeshBuilder
             path[i] = new Vector3(0f, profile[i].Y, 0f);
             radii[i] = profile[i].X;
         }
-        return Tube(path, radii, sides, 1f, place);
+        return Sweep(path, radii, sides, 1f, place, static (_, _) => (Vector3.UnitX, Vector3.UnitZ));
     }
 
     /// <summary>
@@ -34,13 +38,21 @@ internal sealed class PartMeshBuilder
     public PartMeshBuilder Tube(Vector3[] path, float[] radii, int sides, float flatten, Matrix4x4 place, Vector3? axis = null)
     {
         var reference = axis ?? Vector3.UnitZ;
+        return Sweep(path, radii, sides, flatten, place, (p, k) =>
+        {
+            var tangent = Tangent(p, k);
+            var n = Vector3.Normalize(Vector3.Cross(tangent, reference));
+            return (n, Vector3.Cross(n, tangent));
+        });
+    }
+
+    private PartMeshBuilder Sweep(Vector3[] path, float[] radii, int sides, float flatten, Matrix4x4 place, Func<Vector3[], int, (Vector3 N, Vector3 B)> frame)
+    {
         var start = _vertices.Count;
         var along = Lengths(path);
         for (var k = 0; k < path.Length; k++)
         {
-            var tangent = Tangent(path, k);
-            var n = Vector3.Normalize(Vector3.Cross(tangent, reference));
-            var b = Vector3.Cross(n, tangent);
+            var (n, b) = frame(path, k);
             for (var j = 0; j <= sides; j++)
             {
                 float angle = MathF.Tau * j / sides;
@@ -80,6 +92,17 @@ internal sealed class PartMeshBuilder
     /// <summary>Scale, then turn about z by degrees, then move.</summary>
     public static Matrix4x4 Place(Vector3 position, float turnDegrees = 0f, Vector3? scale = null)
         => Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateRotationZ(turnDegrees * Mathf.Deg2Rad) * Matrix4x4.CreateTranslation(position);
+
+    /// <summary>Scale, then turn +y onto <paramref name="direction"/>, then move.</summary>
+    public static Matrix4x4 Aim(Vector3 position, Vector3 direction, Vector3 scale)
+    {
+        var to = Vector3.Normalize(direction);
+        var axis = Vector3.Cross(Vector3.UnitY, to);
+        var turn = axis.LengthSquared() < 1e-8f
+            ? (to.Y < 0f ? Matrix4x4.CreateRotationZ(MathF.PI) : Matrix4x4.Identity)
+            : Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.UnitY, to), -1f, 1f)));
+        return Matrix4x4.CreateScale(scale) * turn * Matrix4x4.CreateTranslation(position);
+    }
 
     /// <summary>Points of a circular arc in the x-y plane that leaves the origin along +y and bends by <paramref name="bendDegrees"/>.</summary>
     public static Vector3[] Arc(float length, float bendDegrees, int steps)
