@@ -174,14 +174,15 @@ public sealed class NewBehaviourScript1 : Component
     {
         if (q is null) return;
         if (_uv2.Length != allVert.Length) _uv2 = new Vector2[allVert.Length];
-        // 0.03 is maxz - minz and 0.032 is -minz; the factors 0.5 are zkoef and kk.
-        float c = 1f / ((0.03f / dl) * zkoef);
+        // 0.03 is maxz - minz and 0.032 is -minz; the factors 0.5 are zkoef and kk. A length of 0 would divide by zero.
+        float length = dl < MinLength ? MinLength : dl;
+        float c = 1f / ((0.03f / length) * zkoef);
         for (var i = 0; i < allVert.Length; i++)
         {
             var p = allVert[i];
             float u = (p.X + 0.0075f) * 66.6666718f * zkoef;
-            float along = c * (p.Z + 0.032f) / dl;
-            float v = (dl * 0.67f + along - 1.65f) * kk;
+            float along = c * (p.Z + 0.032f) / length;
+            float v = (length * 0.67f + along - 1.65f) * kk;
             _uv2[i] = new Vector2(u, v);
         }
         q.uv2 = _uv2;

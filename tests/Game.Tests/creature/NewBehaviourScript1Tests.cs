@@ -183,6 +183,17 @@ public sealed class NewBehaviourScript1Tests
     }
 
     [Fact]
+    public void ZeroLengthKeepsTheTextureSetFinite()
+    {
+        using var scene = new CreatureScene();
+        var body = CreatureScene.MakeBody();
+
+        CreatureScene.Shape(body, 0f);
+
+        foreach (var uv in body.q!.uv2) Assert.True(float.IsFinite(uv.X) && float.IsFinite(uv.Y));
+    }
+
+    [Fact]
     public void BodyMeshNormalsPointOutward()
     {
         var mesh = BodyModelTemplate.BodyMesh;
