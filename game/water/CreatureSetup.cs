@@ -24,7 +24,8 @@ internal static class CreatureSetup
         s.sc000 = new Vector3(StartRespawnScale);
         s.scX = StartCap;
         s.delCol = false;
-        s.move ??= s.GetComponent<Move>();
+        s.move = s.GetComponent<Move>();
+        s.rig = s.GetComponent<Rigidbody2D>();
         s.cam = Camera.main;
         s.camctr = s.cam.Exists() ? s.cam.GetComponent<CamContrl>() : null;
         if (s.camctr.Exists())
@@ -49,6 +50,7 @@ internal static class CreatureSetup
         CacheBar(s);
         s.sc0 = s.transform.localScale;
         SetMaxHp(s);
+        if (s.rig.Exists() && (s.multiplayer || s.isMonstr)) s.rig.mass = Specifications.BodyMass;
         if (isPlayer) SetUpPlayer(s);
         else s.isMonstr = false;
         if (s.multiplayer) SetUpNetworked(s);

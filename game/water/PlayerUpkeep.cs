@@ -12,6 +12,9 @@ internal static class PlayerUpkeep
     private const float ZoomDeadBand = 0.3f;
     private const float ZoomSpeed = 2f;
 
+    // A death makes the body immovable; the player's upkeep puts the swimming mass back.
+    private const float MassLimit = 0.85f;
+
     public static void Run(Specifications s)
     {
         if (s.isMonstr)
@@ -25,6 +28,7 @@ internal static class PlayerUpkeep
             s.enabled = false;
             return;
         }
+        if (s.rig.Exists() && s.rig.mass > MassLimit) s.rig.mass = Specifications.BodyMass;
         if (!s.multiplayer) Grow(s);
         Zoom(s);
     }

@@ -90,6 +90,8 @@ public sealed class Specifications : Component
 
     public GameObject? cel;
     public Transform? trans;
+    public Rigidbody2D? rig;
+    public List<CircleCollider2D> coliders = new();
     public Animator? anim;
     public AudioSource? audio;
     public AudioManager? audioManager;
@@ -132,7 +134,15 @@ public sealed class Specifications : Component
     [NonSerialized] public Coroutine? yadDamageRoutine;
     [NonSerialized] public Coroutine? hpZero;
 
-    public override void OnEnable() => AnimCollibr();
+    public override void OnEnable()
+    {
+        if (!init && gameObject.name != WaterNames.GeneratorCopy && gameObject.name != WaterNames.Monstr)
+        {
+            ColiderResize();
+            init = true;
+        }
+        AnimCollibr();
+    }
 
     public override void Start()
     {
@@ -160,6 +170,11 @@ public sealed class Specifications : Component
 
     /// <summary>Adds DNK and, in single play, experience with one level test.</summary>
     public void Exper(float exp0) => ExperienceGain.Run(this, exp0);
+
+    /// <summary>Once per creature: keeps the biting circles and drops the other solid ones.</summary>
+    public void ColiderResize() => ColliderTrim.Run(this);
+
+    public void SetTriggers(bool triSt) => ColliderTrim.SetTriggers(this, triSt);
 
     /// <summary>Plays the body animation that suits the body length.</summary>
     public void AnimCollibr()

@@ -170,4 +170,17 @@ public sealed class SpecificationsTests : IDisposable
 
         Assert.InRange(stage.Camera.orthographicSize, 9.7f, 9.71f);
     }
+
+    [Fact]
+    public void PlayerMassReturnsToSwimmingMassAfterADeath()
+    {
+        var stage = new StageFixture();
+        var body = stage.Player.gameObject.AddComponent<Rigidbody2D>();
+        _harness.Step();
+        body.mass = 9999f;
+
+        _harness.Step();
+
+        Assert.Equal(0.8f, body.mass, 5);
+    }
 }
