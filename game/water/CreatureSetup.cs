@@ -19,6 +19,7 @@ internal static class CreatureSetup
 
     public static void Run(Specifications s)
     {
+        foreach (var lids in s.GetComponentsInChildren<Blinking>(true)) lids.SetColor(s.color);
         FindPlayer(s);
         var isPlayer = s.gameObject == Specifications.gamerM;
         s.sc000 = new Vector3(StartRespawnScale);

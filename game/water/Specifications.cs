@@ -158,6 +158,20 @@ public sealed class Specifications : Component
         if (hps.Exists()) hps.Off();
     }
 
+    /// <summary>Shows the HP bar afresh: the running show-and-fade stops and a new one starts.</summary>
+    public void RestartHpView()
+    {
+        StopCoroutine(hpViewRoutine);
+        hpViewRoutine = gameObject.activeInHierarchy ? StartCoroutine(HpView.Run(this)) : null;
+    }
+
+    /// <summary>A hit while the poisoned bar is showing only switches it on and refreshes its width.</summary>
+    public void RefreshHpBar()
+    {
+        if (hps.Exists()) hps.On();
+        HpView.SetWidth(this);
+    }
+
     /// <summary>Reads the planet's difficulty and sets the two damage factors; values outside 1 to 5 leave them.</summary>
     public static void SetDifficulty()
     {
