@@ -23,5 +23,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Respaun.ResetState);
         Runtime.StaticResetters.Add(FonMove.ResetState);
         Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
+        Runtime.StaticResetters.Add(AddDnkText.ResetState);
     }
 }

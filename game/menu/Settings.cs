@@ -18,6 +18,9 @@ public sealed class Settings : Component
     /// <summary>The water object that grows with the player's level.</summary>
     public GameObject? waterObj;
 
+    /// <summary>The difficulty entries; the selected one is the current planet's.</summary>
+    public Dropdown? dropDiff;
+
     /// <summary>Back to the values a fresh process starts with.</summary>
     public static void ResetState()
     {

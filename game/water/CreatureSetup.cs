@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
+using Aquagenesis.Multiplayer;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -39,6 +40,8 @@ internal static class CreatureSetup
         if (!s.menu && owner)
         {
             s.planet = Prefs.GetInt(ProgressKeys.Planet);
+            s.ImHp = FindBar(WaterNames.ImHp, ref s.oposy);
+            s.exH = FindBar(WaterNames.ExpH, ref s.expPos0);
             s.resp = GameObject.Find(WaterNames.Resp)?.GetComponent<Respaun>();
         }
         if (s.multiplayer) s.level = 1;
@@ -74,10 +77,22 @@ internal static class CreatureSetup
     {
         Specifications.camSize0 = s.cam.Exists() ? s.cam.orthographicSize : 0f;
         Specifications.camSize1 = StartCamSize1;
+        s.dnkText = GameObject.Find(WaterNames.Dnk)?.GetComponent<Text>();
         if (s.multiplayer) return;
         s.exp = SavedProgress.ReadExp(s.planet);
         s.level = SavedProgress.ReadLevel(s.planet);
         s.dnk = SavedProgress.ReadDnk(s.planet);
+        s.ShowDnk();
+        s.levelT = GameObject.Find(WaterNames.LevelT)?.GetComponent<Text>();
+        s.ShowLevel();
+    }
+
+    private static Image? FindBar(string name, ref Vector3 startPosition)
+    {
+        var bar = GameObject.Find(name);
+        if (!bar.Exists()) return null;
+        startPosition = bar.transform.localPosition;
+        return bar.GetComponent<Image>();
     }
 
     private static void CacheBar(Specifications s)
@@ -100,6 +115,8 @@ internal static class CreatureSetup
     private static void SetUpPlayer(Specifications s)
     {
         s.isMonstr = true;
+        s.adt = GameObject.Find(WaterNames.AddDnkText)?.GetComponent<AddDnkText>();
+        if (s.adt.Exists()) s.adt.gameObject.SetActive(false);
         Specifications.scaleKoef = 1f;
         Respaun.monstrRost = 1f;
         BackgroundPlane.SetUp(s);
@@ -111,5 +128,7 @@ internal static class CreatureSetup
         Specifications.koefDamageToBots = Specifications.koefDamageToMonstr = 1f;
         Specifications.scaleKoef = 1f;
         BackgroundPlane.SetStartOffsets(s);
+        var rating = GameObject.Find(WaterNames.Rating)?.GetComponent<Rating>();
+        if (rating.Exists()) rating.mobs.Add(s);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform;
 
@@ -18,8 +19,10 @@ internal static class ExperienceGain
         }
         Statistic.Obzhora(exp0);
         s.exp += exp0;
+        if (s.adt.Exists()) s.adt.NewText("+" + exp0.ToString(CultureInfo.InvariantCulture));
         if (LevelRules.TryLevelUp(ref s.level, ref s.exp)) LevelUp(s);
         SavedProgress.Save(s.planet, s.dnk, s.exp);
+        s.ShowDnk();
     }
 
     private static void LevelUp(Specifications s)
@@ -39,15 +42,32 @@ internal static class ExperienceGain
         s.scX *= LevelRules.Growth;
         GrowWater();
         s.timeUp = Time.time + LevelUpHold;
+        s.ShowLevel();
         SavedProgress.SaveLevel(s.planet, s.level);
         Statistic.NewLevel();
         s.Invoke(nameof(Specifications.Generate), Specifications.GenerateDelay);
+        OfferPrestige(s);
+    }
+
+    /// <summary>Stops time on the offer panel; its two buttons are the only ways out and both restart time.</summary>
+    private static void OfferPrestige(Specifications s)
+    {
+        if (!PrestigeOffer.IsDue(s.level, s.planet)) return;
+        var entries = CanvasSettings()?.dropDiff;
+        // Without the panel or its list there is nothing to offer and no way out of a stopped time.
+        if (!entries.Exists() || entries.options.Count == 0 || !s.prestig.Exists()) return;
+        var entry = PrestigeOffer.OfferedEntry(entries.value, entries.options.Count);
+        s.prestig.SetActive(true);
+        if (s.prestigeText.Exists()) s.prestigeText.text = PrestigeOffer.Text(s.level, entries.options[entry].text, entry);
+        Time.timeScale = 0f;
+        PrestigeOffer.MarkShown(s.planet, entry);
     }
 
     private static void GrowWater()
     {
-        var settings = GameObject.Find(WaterNames.Canvas)?.GetComponent<Settings>();
-        if (!settings.Exists() || !settings.waterObj.Exists()) return;
-        settings.waterObj.transform.localScale *= LevelRules.Growth;
+        var water = CanvasSettings()?.waterObj;
+        if (water.Exists()) water.transform.localScale *= LevelRules.Growth;
     }
+
+    private static Settings? CanvasSettings() => GameObject.Find(WaterNames.Canvas)?.GetComponent<Settings>();
 }

@@ -31,6 +31,17 @@ internal static class PlayerUpkeep
         if (s.rig.Exists() && s.rig.mass > MassLimit) s.rig.mass = Specifications.BodyMass;
         if (!s.multiplayer) Grow(s);
         Zoom(s);
+        Fill(s.ImHp, s.maxHp > 0f ? s.hp / s.maxHp : 0f);
+        Fill(s.exH, s.exp / LevelRules.Threshold(s.level));
+    }
+
+    /// <summary>A full bar per second toward the target; written only when it differs.</summary>
+    private static void Fill(Image? bar, float target)
+    {
+        if (!bar.Exists()) return;
+        var current = bar.fillAmount;
+        if (current == Mathf.Clamp01(target)) return;
+        bar.fillAmount = Mathf.MoveTowards(current, target, Time.deltaTime);
     }
 
     private static void Grow(Specifications s)

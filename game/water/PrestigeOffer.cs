@@ -1,3 +1,5 @@
+using System.Globalization;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -13,6 +15,10 @@ public static class PrestigeOffer
 
     public static int Bonus(int entry) => entry * Specifications.dnkBonus;
 
+    /// <summary>The offer's four texts joined with the level, the offered entry's name and its bonus, no separators.</summary>
+    public static string Text(int level, string entryName, int entry)
+        => Piece(1) + Digits(level) + Piece(2) + entryName + Piece(3) + Digits(Bonus(entry)) + Piece(4);
+
     /// <summary>
     /// Marks the offer shown on <paramref name="slot"/> and the bonus game open at <paramref name="entry"/>.
     /// Both families share one key space, so a planet whose id equals the entry is marked shown too.
@@ -22,4 +28,8 @@ public static class PrestigeOffer
         Prefs.SetInt(ProgressKeys.Prestige(slot), 1);
         Prefs.SetInt(ProgressKeys.Prestige(entry), 1);
     }
+
+    private static string Piece(int n) => XmlIO.ReadString("texts", "Предложение новой игры " + Digits(n), "text");
+
+    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

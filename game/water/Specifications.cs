@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Npc;
@@ -107,6 +108,15 @@ public sealed class Specifications : Component
     public GameObject? score;
     public GameObject? dopLife;
     public GameObject? prestig;
+    public Text? prestigeText;
+    public AddDnkText? adt;
+    public TextMesh? textMesh;
+    public Image? ImHp;
+    public Image? exH;
+    public Text? dnkText;
+    public Text? levelT;
+    public Vector3 oposy;
+    public Vector3 expPos0;
     public Ship0? ship0;
     public Razriad0? razriad0;
     public Yad0? yad0;
@@ -170,6 +180,17 @@ public sealed class Specifications : Component
     {
         if (hps.Exists()) hps.On();
         HpView.SetWidth(this);
+    }
+
+    /// <summary>The DNK counter shows whole points, halves to the even neighbour.</summary>
+    internal void ShowDnk()
+    {
+        if (dnkText.Exists()) dnkText.text = Mathf.Round(dnk).ToString(CultureInfo.InvariantCulture);
+    }
+
+    internal void ShowLevel()
+    {
+        if (levelT.Exists()) levelT.text = level.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Reads the planet's difficulty and sets the two damage factors; values outside 1 to 5 leave them.</summary>

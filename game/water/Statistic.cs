@@ -1,3 +1,4 @@
+using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
 
@@ -13,6 +14,10 @@ public sealed class Statistic : Component
     public const string NewLevelText = "Новый уровень";
     private const string TextsGroup = "texts";
     private const string TextField = "text";
+    private const float BannerSpeed = 180f;
+    private const float NextLineAbove = 400f;
+    private static readonly Vector3 BannerTarget = new(300f, 800f, 0f);
+    private static readonly Vector3 BannerStart = new(300f, -300f, 0f);
 
     // No play reaches these; larger saved numbers are damage and read as nothing gathered.
     private const float MaxSavedCount = 1_000_000_000f;
@@ -23,6 +28,9 @@ public sealed class Statistic : Component
     public static int planet;
     public static string plavecString = string.Empty;
     public static List<string> str = new();
+    public static RectTransform? obj;
+    public static Text? objT;
+    public static Vector3 v;
 
     public static float obzhora;
     public static int levelObzhora;
@@ -45,6 +53,33 @@ public sealed class Statistic : Component
     private static AchievementKeys _plotoedKeys = null!;
 
     static Statistic() => ResetState();
+
+    public override void Start()
+    {
+        statistic = this;
+        Load(Prefs.GetInt(ProgressKeys.Planet));
+        obj = GameObject.Find(WaterNames.NewLevel)?.GetComponent<RectTransform>();
+        objT = GameObject.Find(WaterNames.NewLevelText)?.GetComponent<Text>();
+        v = BannerTarget;
+    }
+
+    /// <summary>Each line rises from below; the next one replaces it once it passes 400.</summary>
+    public override void Update()
+    {
+        if (!obj.Exists()) return;
+        var position = obj.localPosition;
+        position.Y = Mathf.MoveTowards(position.Y, v.Y, BannerSpeed * Time.deltaTime);
+        obj.localPosition = position;
+        if (position.Y <= NextLineAbove) return;
+        if (str.Count == 0)
+        {
+            enabled = false;
+            return;
+        }
+        if (objT.Exists()) objT.text = str[0];
+        obj.localPosition = BannerStart;
+        str.RemoveAt(0);
+    }
 
     public static float MaxObzhora(int level0) => level0 * 80f + 40f;
     public static int MaxMertvec(int level0) => level0 * 30 + 10;
@@ -97,6 +132,9 @@ public sealed class Statistic : Component
     public static void ResetState()
     {
         statistic = null;
+        obj = null;
+        objT = null;
+        v = Vector3.Zero;
         planet = 0;
         BuildKeys(0);
         str = new List<string>();

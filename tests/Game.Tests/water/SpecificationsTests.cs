@@ -183,4 +183,60 @@ public sealed class SpecificationsTests : IDisposable
 
         Assert.Equal(0.8f, body.mass, 5);
     }
+
+    [Fact]
+    public void CountersShowWholeDnkAndTheLevel()
+    {
+        Prefs.SetFloat("dnk.6", 20.5f);
+        Prefs.SetInt("level.6", 3);
+        var stage = new StageFixture();
+
+        _harness.Step();
+
+        Assert.Equal(("20", "3"), (stage.DnkText.text, stage.LevelText.text));
+
+        stage.Player.Exper(1f);
+
+        Assert.Equal("22", stage.DnkText.text);
+    }
+
+    // frame time 0.02 s: each bar moves 0.02 per frame toward its share
+    [Fact]
+    public void BarsMoveAFullBarPerSecondTowardHealthAndExperience()
+    {
+        Prefs.SetFloat("exp.6", 12f);
+        var stage = new StageFixture();
+        stage.HpFill.fillAmount = 0f;
+        stage.ExpFill.fillAmount = 0f;
+        _harness.Step();
+        stage.Player.hp = stage.Player.maxHp / 2f;
+
+        _harness.Step(9);
+
+        Assert.Equal(0.2f, stage.HpFill.fillAmount, 4);
+        Assert.Equal(0.2f, stage.ExpFill.fillAmount, 4);
+
+        _harness.StepSeconds(1f);
+
+        Assert.Equal(0.5f, stage.HpFill.fillAmount, 4);
+        Assert.Equal(12f / 15f, stage.ExpFill.fillAmount, 4);
+    }
+
+    [Fact]
+    public void GainShowsThePlusTextOverThePlayer()
+    {
+        var stage = new StageFixture();
+        var floating = new GameObject("AddDnkText");
+        floating.AddComponent<TextMesh>();
+        var text = floating.AddComponent<AddDnkText>();
+        _harness.Step();
+
+        Assert.False(floating.activeSelf);
+
+        stage.Player.Exper(0.5f);
+
+        Assert.True(floating.activeSelf);
+        Assert.Equal("+0.5", floating.GetComponent<TextMesh>()!.text);
+        Assert.Same(text, stage.Player.adt);
+    }
 }
