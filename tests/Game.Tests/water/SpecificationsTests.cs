@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Multiplayer;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
@@ -238,5 +239,36 @@ public sealed class SpecificationsTests : IDisposable
         Assert.True(floating.activeSelf);
         Assert.Equal("+0.5", floating.GetComponent<TextMesh>()!.text);
         Assert.Same(text, stage.Player.adt);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void DifficultyOutsideOneToFiveLeavesTheFactors(int saved)
+    {
+        Prefs.SetInt("Planet", 6);
+        Prefs.SetInt("Difficulty6", saved);
+        Specifications.koefDamageToBots = 2f;
+        Specifications.koefDamageToMonstr = 0.5f;
+
+        Specifications.SetDifficulty();
+
+        Assert.Equal(saved, Specifications.difficulty);
+        Assert.Equal((2f, 0.5f), (Specifications.koefDamageToBots, Specifications.koefDamageToMonstr));
+    }
+
+    [Fact]
+    public void NetworkedCreatureStartsAtLevelOneAndJoinsTheRating()
+    {
+        Prefs.SetInt("level.0", 7);
+        var rating = new GameObject("Rating").AddComponent<Rating>();
+        var creature = new GameObject("Net").AddComponent(new Specifications { multiplayer = true, isLocalPlayer = true, level = 4 });
+
+        _harness.Step();
+
+        Assert.Equal(1, creature.level);
+        Assert.Equal([creature], rating.mobs);
+        Assert.Equal((1f, 1f, 1f), (Specifications.koefDamageToBots, Specifications.koefDamageToMonstr, Specifications.scaleKoef));
+        Assert.True(creature.enabled);
     }
 }
