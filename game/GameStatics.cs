@@ -24,5 +24,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(FonMove.ResetState);
         Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
+        Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
     }
 }

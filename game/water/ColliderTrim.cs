@@ -1,4 +1,5 @@
 using Aquagenesis.Abilities;
+using Aquagenesis.Creature;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 
@@ -25,6 +26,20 @@ internal static class ColliderTrim
         if (mesh.Exists()) EngineObject.Destroy(mesh);
         var record = s.GetComponent<BotSpawn>();
         if (record.Exists()) EngineObject.Destroy(record);
+    }
+
+    /// <summary>A decorative bot is only seen: it loses every circle collider and its HP bar.</summary>
+    public static void StripDecoration(Specifications s)
+    {
+        foreach (var circle in s.GetComponentsInChildren<CircleCollider2D>(true)) EngineObject.Destroy(circle);
+        var frame = s.spriteHp.Exists() ? s.spriteHp.transform.parent : null;
+        if (frame.Exists()) EngineObject.Destroy(frame.gameObject);
+    }
+
+    public static bool IsDecorBot(Specifications s)
+    {
+        var body = s.changeMaterialOsnova.Exists() ? s.changeMaterialOsnova : s.GetComponent<ChangeMaterial>();
+        return body.Exists() && body.decorBot;
     }
 
     /// <summary>Solid or trigger for every kept circle and the body's capsule.</summary>

@@ -54,6 +54,7 @@ internal static class CreatureSetup
         CacheBar(s);
         s.sc0 = s.transform.localScale;
         SetMaxHp(s);
+        if (ColliderTrim.IsDecorBot(s)) ColliderTrim.StripDecoration(s);
         if (s.rig.Exists() && (s.multiplayer || s.isMonstr)) s.rig.mass = Specifications.BodyMass;
         if (isPlayer) SetUpPlayer(s);
         else s.isMonstr = false;

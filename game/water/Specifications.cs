@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Aquagenesis.Abilities;
+using Aquagenesis.Creature;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 
@@ -93,6 +94,8 @@ public sealed class Specifications : Component
     public Transform? trans;
     public Rigidbody2D? rig;
     public List<CircleCollider2D> coliders = new();
+    public List<ChangeMaterial> changeMaterial = new();
+    public ChangeMaterial? changeMaterialOsnova;
     public Animator? anim;
     public AudioSource? audio;
     public AudioManager? audioManager;
@@ -146,7 +149,13 @@ public sealed class Specifications : Component
 
     public override void OnEnable()
     {
-        if (!init && gameObject.name != WaterNames.GeneratorCopy && gameObject.name != WaterNames.Monstr)
+        if (!init && ColliderTrim.IsDecorBot(this))
+        {
+            ColliderTrim.StripDecoration(this);
+            foreach (var clip in GetComponentsInChildren<Animation>(true)) clip.enabled = false;
+            init = true;
+        }
+        else if (!init && gameObject.name != WaterNames.GeneratorCopy && gameObject.name != WaterNames.Monstr)
         {
             ColiderResize();
             init = true;
@@ -167,6 +176,15 @@ public sealed class Specifications : Component
     {
         if (hps.Exists()) hps.Off();
     }
+
+    /// <summary>
+    /// Hits this creature with <paramref name="dd"/> from <paramref name="attaker"/>, or heals it when negative;
+    /// ignored while dead in single play and until 2.5 s after the last death.
+    /// </summary>
+    public void Damage(float dd, Specifications attaker) => CreatureDamage.Damage(this, dd, attaker);
+
+    /// <summary>Takes the health the hit left (also the target of the master's remote call).</summary>
+    public void Damage0(float dd, float hp00) => CreatureDamage.Damage0(this, dd, hp00);
 
     /// <summary>Shows the HP bar afresh: the running show-and-fade stops and a new one starts.</summary>
     public void RestartHpView()
