@@ -1,4 +1,5 @@
 using Aquagenesis.Abilities;
+using Aquagenesis.Creature;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
@@ -100,5 +101,31 @@ public sealed class ColliderTrimTests : IDisposable
         var creature = root.AddComponent(new Specifications { maxHp = 1f });
         root.SetActive(true);
         return creature;
+    }
+
+    [Fact]
+    public void DecorativeBotLosesItsCirclesBarAndClips()
+    {
+        var root = new GameObject("Decor");
+        root.SetActive(false);
+        var body = new GameObject("BodyState", root.transform);
+        body.SetActive(false);
+        var state = body.AddComponent(new ChangeMaterial { decorBot = true });
+        var frame = new GameObject("HpFrame", root.transform);
+        var bar = new GameObject("HpBar", frame.transform);
+        var jaw = new GameObject("Jaw", root.transform);
+        jaw.AddComponent<Chelust2>();
+        var circle = jaw.AddComponent<CircleCollider2D>();
+        var clip = new GameObject("Fin", root.transform).AddComponent<Animation>();
+        var creature = root.AddComponent(new Specifications { maxHp = 1f, changeMaterialOsnova = state, spriteHp = bar });
+
+        root.SetActive(true);
+        _harness.Step();
+
+        Assert.False(circle.Exists());
+        Assert.False(frame.Exists());
+        Assert.False(clip.enabled);
+        Assert.True(creature.init);
+        Assert.Empty(creature.coliders);
     }
 }
