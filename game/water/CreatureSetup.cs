@@ -80,8 +80,8 @@ internal static class CreatureSetup
         Specifications.camSize1 = StartCamSize1;
         s.dnkText = GameObject.Find(WaterNames.Dnk)?.GetComponent<Text>();
         if (s.multiplayer) return;
-        s.exp = SavedProgress.ReadExp(s.planet);
         s.level = SavedProgress.ReadLevel(s.planet);
+        s.exp = SavedProgress.ReadExp(s.planet, s.level);
         s.dnk = SavedProgress.ReadDnk(s.planet);
         s.ShowDnk();
         s.levelT = GameObject.Find(WaterNames.LevelT)?.GetComponent<Text>();

@@ -11,8 +11,10 @@ public static class SavedProgress
 
     // No play reaches these; a larger saved number is damage and would break the level curve.
     public const int MaxLevel = 1000;
-    public const float MaxExperience = 1_000_000f;
     public const float MaxDnk = 1_000_000_000f;
+
+    // Gains are a few points and each one levels up at most once, so play never carries twice a level's threshold.
+    private const float MaxCarryInThresholds = 2f;
 
     /// <summary>The saved level; an absent key is written as 1, a 0 or bad value reads as 1 and stays as saved.</summary>
     public static int ReadLevel(int slot)
@@ -26,7 +28,9 @@ public static class SavedProgress
         return SavedNumbers.ReadInt(key, StartLevel, StartLevel, MaxLevel);
     }
 
-    public static float ReadExp(int slot) => SavedNumbers.ReadFloat(ProgressKeys.Exp(slot), 0f, 0f, MaxExperience);
+    /// <summary>The saved experience of a creature at <paramref name="level"/>; more than play can carry reads as 0.</summary>
+    public static float ReadExp(int slot, int level)
+        => SavedNumbers.ReadFloat(ProgressKeys.Exp(slot), 0f, 0f, MaxCarryInThresholds * LevelRules.Threshold(level));
 
     /// <summary>The saved DNK (15 when absent or bad), written back at once.</summary>
     public static float ReadDnk(int slot)

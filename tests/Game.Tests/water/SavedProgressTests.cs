@@ -47,24 +47,32 @@ public sealed class SavedProgressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(float.NaN)]
-    [InlineData(float.PositiveInfinity)]
-    [InlineData(-1f)]
-    [InlineData(1e30f)]
-    public void BadSavedExperienceReadsAsZero(float saved)
+    [InlineData(float.NaN, 1)]
+    [InlineData(float.PositiveInfinity, 1)]
+    [InlineData(-1f, 1)]
+    [InlineData(1e30f, 1)]
+    [InlineData(31f, 1)] // more than twice the level's threshold of 15: no play carries that
+    [InlineData(211f, 10)]
+    public void BadSavedExperienceReadsAsZero(float saved, int level)
     {
         Prefs.SetFloat("exp.6", saved);
 
-        Assert.Equal(0f, SavedProgress.ReadExp(6));
+        Assert.Equal(0f, SavedProgress.ReadExp(6, level));
+    }
+
+    [Theory]
+    [InlineData(12f, 1)]
+    [InlineData(30f, 1)]
+    [InlineData(150f, 10)]
+    public void GoodSavedExperienceIsKept(float saved, int level)
+    {
+        Prefs.SetFloat("exp.6", saved);
+
+        Assert.Equal(saved, SavedProgress.ReadExp(6, level));
     }
 
     [Fact]
-    public void AbsentExperienceReadsAsZeroAndGoodOneIsKept()
-    {
-        Assert.Equal(0f, SavedProgress.ReadExp(6));
-        Prefs.SetFloat("exp.6", 12f);
-        Assert.Equal(12f, SavedProgress.ReadExp(6));
-    }
+    public void AbsentExperienceReadsAsZero() => Assert.Equal(0f, SavedProgress.ReadExp(6, 1));
 
     [Theory]
     [InlineData(float.NaN)]
