@@ -86,23 +86,25 @@ public sealed class SpecificationsTests : IDisposable
         Assert.Equal(2f, Statistic.obzhora);
     }
 
-    // frame time 0.02 s
-    // t = 0.00  level-up, "Generate" scheduled
-    // t = 1.98  still pending
-    // t = 2.00  ran
-    [Fact]
-    public void BotsAreRegeneratedTwoSecondsAfterALevelUp()
+    // t = 0            level-up, "Generate" scheduled
+    // t = 2 - 2 frames  still pending
+    // t = 2 + 1 frame   ran
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(1f / 60f)]
+    public void BotsAreRegeneratedTwoSecondsAfterALevelUp(float frameTime)
     {
+        _harness.FrameTime = frameTime;
         Prefs.SetFloat("exp.6", 15f);
         var stage = new StageFixture();
         _harness.Step();
 
         stage.Player.Exper(1f);
-        _harness.Step(99);
+        _harness.StepSeconds(2f - 2f * frameTime);
 
         Assert.True(stage.Player.IsInvoking(nameof(Specifications.Generate)));
 
-        _harness.Step();
+        _harness.StepSeconds(3f * frameTime);
 
         Assert.False(stage.Player.IsInvoking(nameof(Specifications.Generate)));
     }
