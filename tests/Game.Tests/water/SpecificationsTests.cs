@@ -273,4 +273,19 @@ public sealed class SpecificationsTests : IDisposable
         Assert.Equal((1f, 1f, 1f), (Specifications.koefDamageToBots, Specifications.koefDamageToMonstr, Specifications.scaleKoef));
         Assert.True(creature.enabled);
     }
+
+    [Theory]
+    [InlineData(null, 0.5f)]
+    [InlineData(0.8f, 0.8f)]
+    public void SoundSourceTakesTheSavedVolume(float? saved, float volume)
+    {
+        if (saved is { } level) Prefs.SetFloat("SoundLevel", level);
+        var stage = new StageFixture();
+        var source = stage.Player.gameObject.AddComponent<AudioSource>();
+        stage.Player.audio = source;
+
+        _harness.Step();
+
+        Assert.Equal(volume, source.volume);
+    }
 }
