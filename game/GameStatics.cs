@@ -1,5 +1,7 @@
+using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Menu;
+using Aquagenesis.Multiplayer;
 using Aquagenesis.Platform;
 using Aquagenesis.Water;
 
@@ -25,5 +27,8 @@ public static class GameStatics
         Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
+        Runtime.StaticResetters.Add(Glaz0.ResetState);
+        Runtime.StaticResetters.Add(Glaz.ResetState);
+        Runtime.StaticResetters.Add(LocalGamer.ResetState);
     }
 }

@@ -9,4 +9,7 @@ public sealed class Move : Component
     public float maxSpeedPow;
     public float maxSpeedPow0;
     public float maxSpeed0;
+
+    /// <summary>The extra speed the creature's tails add.</summary>
+    public float maxSpeedDob;
 }
