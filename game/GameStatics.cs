@@ -30,5 +30,8 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Glaz0.ResetState);
         Runtime.StaticResetters.Add(Glaz.ResetState);
         Runtime.StaticResetters.Add(LocalGamer.ResetState);
+        // The eyes' waker and hint sprite belong to one scene: the next one looks its own up.
+        Runtime.SceneUnloading.Add(Glaz0.ResetState);
+        Runtime.SceneUnloading.Add(Glaz.ResetState);
     }
 }

@@ -9,6 +9,8 @@ namespace Aquagenesis.Tests.Abilities.Eyes;
 
 public sealed class Glaz0Tests
 {
+    private const int StageScene = 91;
+
     // With scaleKoef 1 and scale 1 the reach is 302 squared units: 17.37² = 301.7, 17.38² = 302.06.
     [Theory]
     [InlineData(17.37f, true)]
@@ -112,6 +114,24 @@ public sealed class Glaz0Tests
         eyes.Update0();
         Assert.Same(player.transform, Glaz0.monstr);
         Assert.False(eyes.activ);
+    }
+
+    [Fact]
+    public void ACameraKeptAcrossTheLoadNoLongerWakesTheNextScenesCreatures()
+    {
+        using var harness = new Harness();
+        SceneManager.Register(StageScene, "stage", static () => new GameObject("Monstr").transform.position = new Vector3(100f, 0f, 0f));
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        EngineObject.DontDestroyOnLoad(camera);
+        Glaz0.monstr = camera.transform;
+
+        harness.LoadScene(StageScene);
+        var bot = AbilityCreature.Root();
+        harness.Step();
+        bot.GetComponent<Glaz0>()!.Update0();
+
+        Assert.Same(GameObject.Find("Monstr")!.transform, Glaz0.monstr);
+        Assert.False(bot.GetComponent<Glaz0>()!.activ);
     }
 
     [Fact]
