@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Aquagenesis.Creature;
 
 /// <summary>How a play builder poses a saved part and its mirror twin.</summary>
-public static class PartPose
+public static class PlayPose
 {
     private const float RollBase = 90f;
 
