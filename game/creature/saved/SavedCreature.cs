@@ -13,6 +13,9 @@ public sealed class SavedCreature
 
     public const int Forces = 6;
 
+    /// <summary>The length the builders give a body that has none saved.</summary>
+    public const float DefaultLength = 0.5f;
+
     /// <summary>Body length; 0 means the slot holds no creature.</summary>
     public float Length { get; set; }
 

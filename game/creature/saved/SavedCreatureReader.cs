@@ -13,9 +13,6 @@ internal sealed class SavedCreatureReader
     /// <summary>Far more parts of one kind than any body can carry.</summary>
     internal const int MaxPartsPerKind = 100;
 
-    /// <summary>The length the builders use for a body without one.</summary>
-    internal const float DefaultLength = 0.5f;
-
     internal const float MaxLength = 2f;
 
     private readonly int _slot;
@@ -55,8 +52,8 @@ internal sealed class SavedCreatureReader
         var length = Prefs.GetFloat(CreatureKeys.Length(_slot));
         if (!float.IsFinite(length) || length < 0f)
         {
-            Warn($"body length {length} is not a length; using {DefaultLength}");
-            return DefaultLength;
+            Warn($"body length {length} is not a length; using {SavedCreature.DefaultLength}");
+            return SavedCreature.DefaultLength;
         }
         if (length <= MaxLength) return length;
         Warn($"body length {length} is beyond {MaxLength}; using {MaxLength}");
