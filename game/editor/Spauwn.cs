@@ -27,4 +27,6 @@ public sealed class Spauwn : Component
         dnk = MultiplayerBalance;
         Prefs.SetFloat(CreatureKeys.Balance(CreatureKeys.MultiplayerSlot), dnk);
     }
+
+    public static void ResetState() => dnk = 0f;
 }

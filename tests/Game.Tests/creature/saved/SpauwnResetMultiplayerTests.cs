@@ -17,7 +17,6 @@ public sealed class SpauwnResetMultiplayerTests : IDisposable
     public void Dispose()
     {
         Application.version = _previousVersion;
-        Spauwn.dnk = 0f;
         _fixture.Dispose();
     }
 
