@@ -16,5 +16,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(RandomGenerate.ResetState);
         Runtime.StaticResetters.Add(XmlIO.ResetState);
         Runtime.StaticResetters.Add(Spauwn.ResetState);
+        Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
     }
 }
