@@ -131,7 +131,7 @@ internal sealed class SavedCreatureReader
 
     private Color ReadColor(string name)
     {
-        var color = SavedColor.Load(name, _slot);
+        var color = SavesManager.LoadColor(name, _slot);
         if (float.IsFinite(color.r) && float.IsFinite(color.g) && float.IsFinite(color.b)) return color;
         Warn($"the colour \"{name}\" holds {color}; read as absent");
         return Color.green;

@@ -24,8 +24,8 @@ internal static class SavedCreatureWriter
         Prefs.SetInt(CreatureKeys.MaxSphere(slot), MaxSphere);
         for (var k = 1; k <= SavedCreature.Forces; k++) Prefs.SetFloat(CreatureKeys.Force(k, slot), creature.Force[k - 1]);
         Prefs.SetFloat(CreatureKeys.Length(slot), creature.Length);
-        SavedColor.Save(CreatureKeys.BodyColor1, creature.Color1, slot);
-        SavedColor.Save(CreatureKeys.BodyColor2, creature.Color2, slot);
+        SavesManager.SaveColor(CreatureKeys.BodyColor1, creature.Color1, slot);
+        SavesManager.SaveColor(CreatureKeys.BodyColor2, creature.Color2, slot);
     }
 
     private static void WritePart(SavedPart part, int n, int slot)
@@ -45,8 +45,8 @@ internal static class SavedCreatureWriter
         for (var g = 0; g < SavedPart.Groups; g++)
         {
             Prefs.SetInt(CreatureKeys.Material(id, g, n, slot), part.Materials[g]);
-            SavedColor.Save(CreatureKeys.Color1(id, n, g), part.Colors1[g], slot);
-            SavedColor.Save(CreatureKeys.Color2(id, n, g), part.Colors2[g], slot);
+            SavesManager.SaveColor(CreatureKeys.Color1(id, n, g), part.Colors1[g], slot);
+            SavesManager.SaveColor(CreatureKeys.Color2(id, n, g), part.Colors2[g], slot);
         }
         SetFloat(id, CreatureKeys.Twin, n, slot, part.HasTwin ? 1f : 0f);
     }
