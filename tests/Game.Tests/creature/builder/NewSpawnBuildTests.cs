@@ -27,6 +27,19 @@ public sealed class NewSpawnBuildTests : IDisposable
     }
 
     [Fact]
+    public void RunnerMoverIsSwitchedOnRightAfterTheBuild()
+    {
+        _scene.Build();
+        var mover = _scene.Root.AddComponent<MoveRunner>();
+        mover.enabled = false;
+
+        _scene.Harness.Step();
+
+        Assert.True(mover.enabled);
+        Assert.Equal(2, mover.partsAtStart);
+    }
+
+    [Fact]
     public void NextFrameTakesThePortraitRemovesTheBuilderAndStartsTheGenerator()
     {
         _scene.Build();
@@ -149,5 +162,13 @@ public sealed class NewSpawnBuildTests : IDisposable
         var creature = new SavedCreature { Length = 0.5f };
         creature.Parts.AddRange(parts);
         creature.Write(slot, 0f);
+    }
+
+    /// <summary>Stands in for the runner's mover, which the builder knows by name only.</summary>
+    private sealed class MoveRunner : Component
+    {
+        public int partsAtStart = -1;
+
+        public override void Start() => partsAtStart = GetComponentsInChildren<ChangeMaterial>().Length - 1;
     }
 }
