@@ -19,7 +19,7 @@ public sealed class NewSpawnDefaultCreatureTests : IDisposable
     public void EmptySlotGetsTheDefaultBodyAndTwoParts(bool staleColours)
     {
         // A wiped slot keeps its colours; without a length they are not used.
-        if (staleColours) SavesManagerColor("ColorTeloWater1", new Color(1f, 0f, 0f));
+        if (staleColours) SavesManager.SaveColor("ColorTeloWater1", new Color(1f, 0f, 0f), 1);
         _scene.Build();
         _scene.Harness.Step();
 
@@ -44,6 +44,4 @@ public sealed class NewSpawnDefaultCreatureTests : IDisposable
     }
 
     private static (int, Color, Color, Color) Fields(MaterialCollectionKey key) => (key.text1, key.mainColor, key.color2, key.color3);
-
-    private static void SavesManagerColor(string name, Color color) => SavesManager.SaveColor(name, color, 1);
 }
