@@ -2,11 +2,12 @@ using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Abilities;
 using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Abilities.Eyes;
 
-/// <summary>A creature root as the abilities see it: state, body, animator, swim driver, eye controller and sight.</summary>
+/// <summary>A creature root as the abilities see it: state, body, animator, swim driver, and the eyes' root template.</summary>
 internal static class AbilityCreature
 {
     public static GameObject Root(string name = "Bot", Vector3 position = default)
@@ -15,11 +16,9 @@ internal static class AbilityCreature
         root.transform.position = position;
         root.AddComponent<Rigidbody2D>();
         root.AddComponent(new Specifications { maxHp = 10f });
-        var pered = root.AddComponent<Peredvig0>();
-        var anim = root.AddComponent<Animator>();
-        var sight = new GameObject("Sight", root.transform);
-        var eyes = root.AddComponent(new Glaz0 { objSled = sight, pered = pered, anim = anim });
-        sight.AddComponent(new GlazaSled { gl0 = eyes });
+        root.AddComponent<Peredvig0>();
+        root.AddComponent<Animator>();
+        EyeRootTemplate.Equip(root);
         return root;
     }
 

@@ -14,8 +14,6 @@ public sealed class GlazaSledTests
         using var harness = new Harness();
         var player = new GameObject("Monstr");
         var bot = AbilityCreature.Root();
-        var sight = bot.GetComponentInChildren<GlazaSled>()!.gameObject;
-        sight.AddComponent(new CircleCollider2D { radius = 3f, isTrigger = true });
         var food = Food(new Vector3(2f, 0f, 0f));
         harness.Step(3);
         var eyes = bot.GetComponent<Glaz0>()!;
@@ -36,8 +34,6 @@ public sealed class GlazaSledTests
         using var harness = new Harness();
         new GameObject("Monstr");
         var bot = AbilityCreature.Root();
-        var sight = bot.GetComponentInChildren<GlazaSled>()!.gameObject;
-        sight.AddComponent(new CircleCollider2D { radius = 3f, isTrigger = true });
         harness.Step();
         bot.GetComponent<Specifications>()!.hp = 0f;
 
