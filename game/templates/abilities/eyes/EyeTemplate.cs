@@ -19,7 +19,6 @@ internal static class EyeTemplate
     private const string IrisGroup = "Mesh3";
     private const float PivotScale = 33.6f;
     private const float EditorPivotScale = 42f;
-    private const float EditorDepthBeforeEye = 0.59f;
 
     public static void Equip(GameObject play)
     {
@@ -36,7 +35,7 @@ internal static class EyeTemplate
         pupil.AddComponent(new Glaz { rod = play, trans0 = centre.transform });
     }
 
-    /// <summary>The editor's pupil, held by its pivot 0.59 before the eye: the iris sits back by as much.</summary>
+    /// <summary>The editor's pupil: a pivot at the model's centre that the finger pulls on.</summary>
     public static void EquipEditor(GameObject editor)
     {
         var model = editor.transform.Find(PartTemplateFactory.ModelChild);
@@ -44,7 +43,6 @@ internal static class EyeTemplate
         if (model is null || iris is null) return;
         var pupil = new GameObject(Pupil, model);
         pupil.transform.localScale = new Vector3(EditorPivotScale);
-        pupil.transform.position = model.position - new Vector3(0f, 0f, EditorDepthBeforeEye);
         iris.SetParent(pupil.transform, true);
         pupil.AddComponent<GlazPush>();
     }

@@ -7,8 +7,9 @@ using Aquagenesis.Templates.Parts;
 namespace Aquagenesis.Templates.Abilities;
 
 /// <summary>
-/// A tail's swim: the model swings on a pivot at the tail's root in a looping clip, and a trail of small bubbles
-/// leaves from the fin's tip. The tail sets the clip's pace and the trail's rate as the creature swims.
+/// A tail's swim: the meshes swing on a pivot at the tail's root in a looping clip, about the model's own depth axis
+/// (the side a placed part shows the camera), and a trail of small bubbles leaves from the fin's tip. The tail sets
+/// the clip's pace and the trail's rate as the creature swims.
 /// </summary>
 internal static class TailTemplate
 {
@@ -24,19 +25,20 @@ internal static class TailTemplate
     {
         var model = play.transform.Find(PartTemplateFactory.ModelChild);
         if (model is null) return;
-        var pivot = new GameObject(Pivot, play.transform);
-        model.SetParent(pivot.transform, false);
+        var pivot = new GameObject(Pivot, model);
+        // The meshes move under the pivot, which is the model's last child.
+        while (model.childCount > 1) model.GetChild(0).SetParent(pivot.transform, false);
         var animation = play.AddComponent(new Animation { playAutomatically = false });
         var clip = SwimClipOf();
         animation.AddClip(clip);
         animation.clip = clip;
-        var trail = new GameObject(Trail, play.transform);
-        trail.transform.localPosition = play.transform.InverseTransformPoint(model.TransformPoint(TipInModel));
+        var trail = new GameObject(Trail, pivot.transform);
+        trail.transform.localPosition = TipInModel;
         play.AddComponent(new Hvost { anim0 = animation, part = TrailOf(trail) });
     }
 
     private static AnimationClip SwimClipOf() => new AnimationClip(SwimClip, WrapMode.Loop)
-        .Rotation(Pivot, KeyInterpolation.Smooth,
+        .Rotation(PartTemplateFactory.ModelChild + "/" + Pivot, KeyInterpolation.Smooth,
             (0f, new Vector3(0f, 0f, -Swing)),
             (Beat * 0.5f, new Vector3(0f, 0f, Swing)),
             (Beat, new Vector3(0f, 0f, -Swing)));
