@@ -14,6 +14,7 @@ internal static class BubblePartTemplate
     public const string BlowClip = "PuzyrBlow";
 
     private const float BlowerScale = 0.12f;
+    private const float BlownScale = 2f;
     private const float Cycle = 2.4f;
     private static readonly Vector3 BlowerPlace = new(0f, 0f, -0.45f);
 
@@ -32,7 +33,7 @@ internal static class BubblePartTemplate
         {
             bubble0 = BubbleTemplate.Create(),
             pos2 = new Vector3(0f, 0f, -1.5f),
-            sc00 = new Vector3(BubbleTemplate.StartScale),
+            sc00 = new Vector3(BlownScale),
             off0 = new Vector2(-1f, 0f),
             speedCol = 0.8f,
             speedOff = 0.9f,

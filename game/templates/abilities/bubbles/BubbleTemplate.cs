@@ -6,24 +6,25 @@ using Aquagenesis.Scenes;
 namespace Aquagenesis.Templates.Abilities;
 
 /// <summary>
-/// The blown bubble: a camera-facing disc whose texture slides in from the side while it is blown, with a body
-/// that is switched on at release. Its mover starts off and fades it out after release.
+/// The blown bubble: a small sphere, so it reads the same at any turn of the part, whose clamped texture slides in
+/// from the side while it is blown; its body is switched on at release, and its mover, off until then, fades it out.
 /// </summary>
 internal static class BubbleTemplate
 {
     public const string Name = "PuzyrBubble";
 
-    /// <summary>The blown bubble's local scale; the mover's growth is given relative to it.</summary>
-    public const float StartScale = 0.4063911f;
+    /// <summary>The scale the mover's growth numbers are given for; it rescales them to the bubble's own.</summary>
+    public const float ReferenceScale = 0.4063911f;
+
+    private const float Growth = 1.8f;
 
     private const int TransparentQueue = 3000;
 
     public static GameObject Create()
     {
         var bubble = GameObject.CreateTemplate(Name);
-        bubble.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(1f, 1f) });
+        bubble.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Lathe(9, 14, 1f, static t => 0.5f * MathF.Sin(MathF.PI * t)) });
         var texture = ProceduralTextures.Bubble(64);
-        texture.wrapMode = TextureWrapMode.Clamp;
         bubble.AddComponent(new MeshRenderer
         {
             sharedMaterial = new Material(Material.UnlitShader) { name = Name, mainTexture = texture, renderQueue = TransparentQueue },
@@ -32,8 +33,8 @@ internal static class BubbleTemplate
         var move = bubble.AddComponent(new BubbleMove
         {
             speedCol = -0.45f,
-            speedSc = 0.5f,
-            sc = new Vector3(StartScale * 1.8f),
+            speedSc = ReferenceScale,
+            sc = new Vector3(ReferenceScale * Growth),
         });
         move.tr = bubble.transform;
         move.rig = body;
