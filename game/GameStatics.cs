@@ -1,5 +1,6 @@
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Water;
 
 namespace Aquagenesis;
 
@@ -14,5 +15,6 @@ public static class GameStatics
         _installed = true;
         Runtime.StaticResetters.Add(RandomGenerate.ResetState);
         Runtime.StaticResetters.Add(XmlIO.ResetState);
+        Runtime.StaticResetters.Add(Joy.ResetState);
     }
 }
