@@ -12,7 +12,7 @@ public static class SwimRules
     private const float BodyPi = 3.14f;
 
     private const float BehindLimit = 1f;
-    private const float HalfTurn = 180f;
+    public const float HalfTurn = 180f;
 
     /// <summary>The fastest turn in degrees per second.</summary>
     public const float MaxTurnRate = 100f;
