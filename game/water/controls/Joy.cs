@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Menu;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -70,6 +71,12 @@ public sealed class Joy : Component
         r = 0f;
         cos = 0.001f;
         sin = 1f;
+    }
+
+    public override void Update()
+    {
+        if (Settings.JoyContrl) JoyStick.Frame(this);
+        else TapTarget.Frame(this);
     }
 
     /// <summary>Clears the mark when it follows <paramref name="obj00"/>, an object just recycled.</summary>
