@@ -26,7 +26,7 @@ internal static class JoyStick
     private static void Press(Joy joy)
     {
         Joy.down = true;
-        joy.pos0 = Input.mousePosition;
+        joy.pos0 = PointerInput.Position;
         if (joy.rect.Exists()) joy.rect.position = joy.pos0;
         if (joy.objRect.Exists()) joy.objRect.position = joy.pos0;
         if (!joy.im.Exists()) return;

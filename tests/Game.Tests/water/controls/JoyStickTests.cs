@@ -69,4 +69,24 @@ public sealed class JoyStickTests : IDisposable
         Assert.True(Joy.down);
         Assert.Equal(30f, Joy.r, 3);
     }
+
+    [Fact]
+    public void FingerOnATouchScreenSteersLikeTheMouse()
+    {
+        Input.SimulateTouchScreen(true);
+        Input.SimulateFinger(0, PressPoint, down: true);
+        _stage.harness.Step();
+        Input.SimulateFinger(0, PressPoint + new Vector2(0f, 40f), down: true);
+        _stage.harness.Step();
+
+        Assert.True(Joy.down);
+        Assert.Equal(1f, Joy.sin, 4);
+        Assert.Equal(40f, Joy.r, 3);
+
+        Input.SimulateFinger(0, PressPoint + new Vector2(0f, 40f), down: false);
+        _stage.harness.Step();
+
+        Assert.False(Joy.down);
+        Assert.Equal(0f, Joy.r);
+    }
 }
