@@ -21,8 +21,11 @@ public static class StrokeRules
     /// <summary>A push is due once more than <see cref="PushInterval"/> has passed since the last one.</summary>
     public static bool PushDue(float now, float lastPush) => now > lastPush + PushInterval;
 
-    /// <summary>Strokes want to run when the steering is at two thirds of full strength or more and the aim is close.</summary>
-    public static float Wanted(float r, float r0, bool aimed) => r >= r0 * StrongShare && aimed ? 1f : 0f;
+    /// <summary>
+    /// Strokes want to run when the steering is at two thirds of full strength or more and the aim is close; a
+    /// stick without room (a window too narrow) never strokes.
+    /// </summary>
+    public static float Wanted(float r, float r0, bool aimed) => r0 > 0f && r >= r0 * StrongShare && aimed ? 1f : 0f;
 
     /// <summary>
     /// The player's wanted stroke. With the joystick, only a finger held on the left half strokes (the right half

@@ -30,6 +30,9 @@ public sealed class StrokeRulesTests
     public void PlayerStrokesOnTheLeftHalfOrInTheTapScheme(bool joystick, bool down, float x, float r, bool aimed, float wanted)
         => Assert.Equal(wanted, StrokeRules.PlayerWanted(joystick, down, x, 1280, r, 60f, aimed));
 
+    [Fact]
+    public void StickWithoutRoomNeverStrokes() => Assert.Equal(0f, StrokeRules.PlayerWanted(false, false, 0f, 1280, 0f, 0f, true));
+
     [Theory]
     [InlineData(4f, 30f, 60f, 4, false, 0.25f)]
     [InlineData(4f, 0f, 60f, 4, true, 1f)]
