@@ -16,6 +16,9 @@ public sealed class Peredvig0 : Component
     private const float SettledBodySpeed = 0.5f;
     private const float KeepClipTime = -100f;
 
+    /// <summary>The runner's mover, known here by name: the runner stage switches it on by name too.</summary>
+    private const string RunnerMover = "MoveRunner";
+
     public bool menu;
     public Animator? anim;
 
@@ -42,6 +45,7 @@ public sealed class Peredvig0 : Component
             return;
         }
         a1 = a2 = Vector2.Zero;
+        runner = HasRunnerMover();
         time = Time.time;
         aa = 0.1f;
         trans = transform;
@@ -117,6 +121,13 @@ public sealed class Peredvig0 : Component
         // The unset speed (-1 after creation or enabling) takes the target at once instead of easing up from below 0.
         if (animSpeed < 0f) animSpeed = target;
         else if (animSpeed != target) animSpeed = Mathf.MoveTowards(animSpeed, target, TailEasing * Time.deltaTime);
+    }
+
+    private bool HasRunnerMover()
+    {
+        foreach (var component in GetComponents<Component>())
+            if (component.GetType().Name == RunnerMover) return true;
+        return false;
     }
 
     private void TrackPointer()

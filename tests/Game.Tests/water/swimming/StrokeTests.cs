@@ -122,6 +122,21 @@ public sealed class StrokeTests
         Assert.Equal(0.21f, stage.per.animSpeed, 4);
     }
 
+    [Fact]
+    public void RunnerTailsKeepWavingAtRest()
+    {
+        using var stage = new StrokeFixture("Monstr", player: true);
+        stage.creature.AddComponent<MoveRunner>();
+        var runner = stage.creature.AddComponent<Peredvig0>();
+        stage.creature.GetComponent<Move>()!.maxSpeedDob = 4f;
+
+        stage.harness.Step();
+
+        Assert.True(runner.runner);
+        Assert.False(stage.per.runner);
+        Assert.Equal(1f, runner.animSpeed, 4);
+    }
+
     [Theory]
     [InlineData(100f, true)]
     [InlineData(1000f, false)]
@@ -140,4 +155,6 @@ public sealed class StrokeTests
 
         Assert.Equal(strokes, stage.per.time > start);
     }
+
+    private sealed class MoveRunner : Component;
 }
