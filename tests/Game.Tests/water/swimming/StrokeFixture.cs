@@ -21,7 +21,7 @@ internal sealed class StrokeFixture : IDisposable
     internal readonly Peredvig0 per;
     internal readonly uskoritel jet;
 
-    internal StrokeFixture(string name = "Bot", int level = 1, bool clip = false, bool player = false)
+    internal StrokeFixture(string name = "Bot", int level = 1, bool clip = false, bool player = false, bool dressed = false)
     {
         Settings.JoyContrl = true;
         creature = new GameObject(name);
@@ -37,7 +37,9 @@ internal sealed class StrokeFixture : IDisposable
         new GameObject("Model", part.transform);
         var state = part.AddComponent(new ChangeMaterial { velichina = [3f], updateVel = [0.5f], level = 3, two = true });
         state.enabled = false;
-        jet = part.AddComponent(new uskoritel { f0 = 2f, an = clip ? StrokeClips.Add(part, "Model") : null });
+        jet = dressed
+            ? StrokePartTemplate.Dress(part, 2f)
+            : part.AddComponent(new uskoritel { f0 = 2f, an = clip ? StrokeClips.Add(part, "Model") : null });
         harness.Step();
     }
 

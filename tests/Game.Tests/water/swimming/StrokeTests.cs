@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Menu;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Water;
 using Aquagenesis.Water;
@@ -120,6 +121,40 @@ public sealed class StrokeTests
         stage.harness.Step();
 
         Assert.Equal(0.21f, stage.per.animSpeed, 4);
+    }
+
+    [Fact]
+    public void StrokeEndReleasesAOneFrameBurstOfBubbles()
+    {
+        using var stage = new StrokeFixture(dressed: true);
+        var bubbles = stage.jet.part!;
+
+        stage.jet.Stop();
+
+        Assert.True(bubbles.gameObject.activeSelf);
+        Assert.Equal(1500f, bubbles.emission.rateOverTime);
+
+        stage.harness.Step();
+
+        Assert.True(bubbles.gameObject.activeSelf);
+        Assert.Equal(0f, bubbles.emission.rateOverTime);
+
+        stage.per.enabled = false;
+        stage.per.StopPerForce();
+
+        Assert.False(bubbles.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void NoBubblesWithParticlesSwitchedOff()
+    {
+        using var stage = new StrokeFixture(dressed: true);
+        Settings.partOn = false;
+
+        stage.jet.Stop();
+
+        Assert.False(stage.jet.part!.gameObject.activeSelf);
+        Assert.Equal(0f, stage.jet.part.emission.rateOverTime);
     }
 
     [Fact]
