@@ -6,8 +6,11 @@ public static class BubbleRates
     private const float RestingAnimSpeed = 0.1f;
     private const float ReleaseTravel = 0.99f;
 
-    /// <summary>Factor on the blowing rates: 1 at the resting swim speed, faster while swimming.</summary>
-    public static float BlowFactor(float animSpeed) => animSpeed / RestingAnimSpeed;
+    /// <summary>
+    /// Factor on the blowing rates: 1 at the resting swim speed, faster while swimming; a speed not set yet
+    /// (negative) blows nothing rather than running the bubble backwards.
+    /// </summary>
+    public static float BlowFactor(float animSpeed) => MathF.Max(animSpeed, 0f) / RestingAnimSpeed;
 
     /// <summary>
     /// (min(0.1 / animSpeed, 1))^(1/4): below 1 only when the creature swims faster than at rest; 1 when it is

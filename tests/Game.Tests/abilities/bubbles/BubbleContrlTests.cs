@@ -40,8 +40,8 @@ public sealed class BubbleContrlTests
     {
         using var harness = new Harness();
         var part = BubblePart(out var pered);
-        pered.animSpeed = 0.1f;
         harness.Step();
+        pered.animSpeed = 0.1f;
         part.NewBubble1();
         var bubble = part.bubble!;
 

@@ -55,8 +55,8 @@ public sealed class BubbleMoveTests
     private static BubbleMove Released(Harness harness, float animSpeed, out Peredvig0 pered)
     {
         var part = BubbleContrlTests.BubblePart(out pered);
-        pered.animSpeed = animSpeed;
         harness.Step();
+        pered.animSpeed = animSpeed;
         part.NewBubble1();
         var first = part.bm!;
         part.a = 0.5f;

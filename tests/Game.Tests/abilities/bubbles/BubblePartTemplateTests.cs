@@ -14,8 +14,9 @@ public sealed class BubblePartTemplateTests
     {
         using var harness = new Harness();
         var bot = AbilityCreature.Root();
-        bot.GetComponent<Peredvig0>()!.animSpeed = 0.1f;
         var part = PartPlayTemplates.Place("Puzyr1", bot).GetComponentInChildren<BubbleContrl>()!;
+        harness.Step();
+        bot.GetComponent<Peredvig0>()!.animSpeed = 0.1f;
 
         harness.StepSeconds(2.5f);
 

@@ -17,6 +17,16 @@ public sealed class BubbleRatesTests
     }
 
     [Theory]
+    [InlineData(0.1f, 1f)]
+    [InlineData(0.5f, 5f)]
+    [InlineData(0f, 0f)]
+    [InlineData(-1f, 0f)]
+    public void BlowingPaceFollowsTheSwimSpeed(float animSpeed, float factor)
+    {
+        Assert.Equal(factor, BubbleRates.BlowFactor(animSpeed), 5);
+    }
+
+    [Theory]
     [InlineData(-1f, -0.5f, false)]
     [InlineData(-1f, -0.011f, false)]
     [InlineData(-1f, -0.01f, true)]

@@ -44,10 +44,12 @@ public sealed class Glaz0Tests
         var eyes = bot.GetComponent<Glaz0>()!;
         var pered = bot.GetComponent<Peredvig0>()!;
         pered.animSpeed = 0.8f;
+        pered.a1 = new Vector2(0f, 1f);
 
         eyes.Update0();
 
         Assert.False(eyes.activ);
+        Assert.Equal(0f, pered.a1.Y);
         Assert.False(pered.enabled);
         Assert.Equal(0f, pered.animSpeed);
         Assert.True(tail.ziro);
