@@ -26,6 +26,9 @@ public sealed class Transform
     /// <summary>Bumped on every change of this transform or an ancestor; lets caches see moves.</summary>
     public int version { get; private set; }
 
+    /// <summary>Bumped on every change of any transform; lets scene-wide caches skip a check when nothing moved.</summary>
+    internal static int changeCount { get; private set; }
+
     public Transform? parent
     {
         get => _parent;
@@ -274,6 +277,7 @@ public sealed class Transform
 
     private void MarkDirty()
     {
+        changeCount++;
         version++;
         if (_dirty) return;
         _dirty = true;
