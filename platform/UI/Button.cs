@@ -1,0 +1,27 @@
+namespace Aquagenesis.Platform;
+
+/// <summary>A control that fires <see cref="onClick"/> when pressed and released over it; tinted while held.</summary>
+public sealed class Button : Selectable, IPointerTarget
+{
+    /// <summary>Fired on a click while the button is interactable.</summary>
+    public GameEvent onClick = new();
+
+    PointerEvents IPointerTarget.Handles => PointerEvents.Down | PointerEvents.Up | PointerEvents.Click;
+
+    void IPointerTarget.OnPointer(PointerEvents kind, PointerEventData data)
+    {
+        var live = IsInteractable();
+        switch (kind)
+        {
+            case PointerEvents.Down:
+                Pressed = live;
+                break;
+            case PointerEvents.Up:
+                Pressed = false;
+                break;
+            case PointerEvents.Click when live:
+                onClick.Invoke();
+                break;
+        }
+    }
+}

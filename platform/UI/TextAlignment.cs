@@ -1,0 +1,9 @@
+namespace Aquagenesis.Platform;
+
+/// <summary>How the lines of a <see cref="TextMesh"/> line up.</summary>
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Tests.UI;
+
+public sealed class ChoiceWidgetTests
+{
+    private static Dropdown MakeDropdown(UiFixture ui, List<int> changes)
+    {
+        // 200x40 at the centre: x 540..740, y 340..380; the open list hangs below it, 40 per row.
+        var go = ui.Widget("Difficulty", Vector2.Zero, new Vector2(200f, 40f));
+        go.AddComponent<Image>();
+        var caption = UiFixture.Widget("Label", go.transform, Vector2.Zero, new Vector2(200f, 40f)).AddComponent<Text>();
+        var dropdown = go.AddComponent(new Dropdown { captionText = caption });
+        dropdown.AddOptions(["Easy", "Normal", "Hard"]);
+        dropdown.onValueChanged.AddListener(changes.Add);
+        return dropdown;
+    }
+
+    [Theory]
+    [InlineData(1, 1, "Normal")]
+    [InlineData(5, 2, "Hard")]
+    [InlineData(-1, 0, "Easy")]
+    public void DropdownValueIsClampedToTheOptions(int set, int expected, string caption)
+    {
+        using var ui = new UiFixture();
+        var changes = new List<int>();
+        var dropdown = MakeDropdown(ui, changes);
+
+        dropdown.value = set;
+
+        Assert.Equal(expected, dropdown.value);
+        Assert.Equal(caption, dropdown.captionText!.text);
+        Assert.Equal(expected == 0 ? [] : new[] { expected }, changes);
+    }
+
+    [Fact]
+    public void RefreshShownValueShowsRenamedOptions()
+    {
+        using var ui = new UiFixture();
+        var dropdown = MakeDropdown(ui, new List<int>());
+        dropdown.value = 2;
+
+        dropdown.options[2].text = "Difficile";
+        dropdown.RefreshShownValue();
+
+        Assert.Equal("Difficile", dropdown.captionText!.text);
+    }
+
+    [Fact]
+    public void ClickingARowOfTheOpenListChoosesIt()
+    {
+        using var ui = new UiFixture();
+        var changes = new List<int>();
+        var dropdown = MakeDropdown(ui, changes);
+
+        ui.Click(UiFixture.ScreenCentre);
+        Assert.True(dropdown.IsExpanded);
+        ui.Click(new Vector2(640f, 340f - 40f * 2.5f));
+
+        Assert.Equal(2, dropdown.value);
+        Assert.Equal([2], changes);
+        Assert.False(dropdown.IsExpanded);
+    }
+
+    [Fact]
+    public void ClickingBesideTheOpenListClosesItUnchanged()
+    {
+        using var ui = new UiFixture();
+        var changes = new List<int>();
+        var dropdown = MakeDropdown(ui, changes);
+
+        ui.Click(UiFixture.ScreenCentre);
+        ui.Click(new Vector2(100f, 600f));
+        ui.harness.Step();
+
+        Assert.False(dropdown.IsExpanded);
+        Assert.Null(GameObject.Find("Dropdown List"));
+        Assert.Empty(changes);
+    }
+
+    [Fact]
+    public void ToggleFiresOnlyOnChange()
+    {
+        using var ui = new UiFixture();
+        var go = ui.Widget("Economy", Vector2.Zero, new Vector2(40f, 40f));
+        go.AddComponent<Image>();
+        var mark = UiFixture.Widget("Mark", go.transform, Vector2.Zero, new Vector2(30f, 30f)).AddComponent<Image>();
+        var toggle = go.AddComponent(new Toggle { graphic = mark });
+        var changes = new List<bool>();
+        toggle.onValueChanged.AddListener(changes.Add);
+
+        toggle.isOn = false;
+        toggle.isOn = true;
+        toggle.isOn = true;
+        Assert.Equal(1f, mark.shownAlpha);
+        ui.Click(UiFixture.ScreenCentre);
+
+        Assert.False(toggle.isOn);
+        Assert.Equal(0f, mark.shownAlpha);
+        Assert.Equal([true, false], changes);
+    }
+}
