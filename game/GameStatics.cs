@@ -1,4 +1,5 @@
 using Aquagenesis.Creature;
+using Aquagenesis.Editor;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis;
@@ -14,5 +15,6 @@ public static class GameStatics
         _installed = true;
         Runtime.StaticResetters.Add(RandomGenerate.ResetState);
         Runtime.StaticResetters.Add(XmlIO.ResetState);
+        Runtime.StaticResetters.Add(EditorStatics.Reset);
     }
 }

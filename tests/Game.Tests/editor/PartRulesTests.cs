@@ -50,5 +50,5 @@ public sealed class PartRulesTests
     [InlineData(true, 1f, 0f, true, ReleaseOutcome.Park)]
     [InlineData(true, 1f, 1f, false, ReleaseOutcome.Park)]
     public void RedPartGoesBackOnlyToARecordedPoseNearTheBody(bool red, float x, float y, bool bodyFound, ReleaseOutcome outcome)
-        => Assert.Equal(outcome, PartPose.OnRelease(red, new Vector3(x, y, -1f), bodyFound));
+        => Assert.Equal(outcome, PartRelease.OnRelease(red, new Vector3(x, y, -1f), bodyFound));
 }

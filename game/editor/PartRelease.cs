@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Aquagenesis.Editor;
 
 /// <summary>Where parts go when they cannot stay: the park place beside the creature and the return rule.</summary>
-public static class PartPose
+public static class PartRelease
 {
     public const float ParkX = 2f;
 
