@@ -1,4 +1,49 @@
 using Aquagenesis.Platform;
+using Aquagenesis.Platform.Hosting;
+using Aquagenesis.Scenes;
 
-Prefs.Open(Prefs.DefaultFolder(null));
-Prefs.Close();
+namespace Aquagenesis.App;
+
+/// <summary>Opens the window, loads the first scene and runs the game until it closes.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var (options, error) = LaunchOptions.Parse(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+        GameStatics.Install();
+        SceneList.RegisterAll();
+        var first = options.Scene ?? SceneManager.SceneIndices.DefaultIfEmpty(-1).First();
+        if (!SceneManager.HasScene(first))
+        {
+            Console.Error.WriteLine($"scene {first} is not in the game");
+            return 2;
+        }
+        var folder = Prefs.DefaultFolder(options.DataDir);
+        Directory.CreateDirectory(folder);
+        Prefs.Open(folder);
+        try
+        {
+            var host = new WindowHost { FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
+            host.StartupActions.Add(Audio.Initialize);
+            host.StartupActions.Add(() => SceneManager.LoadSceneNow(first));
+            host.Run();
+        }
+        catch (InvalidOperationException e) when (!Graphics.IsDrawing)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        finally
+        {
+            Audio.Shutdown();
+            Prefs.Close();
+        }
+        return 0;
+    }
+}

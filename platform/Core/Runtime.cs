@@ -103,6 +103,7 @@ public static class Runtime
         Screen.ResetState();
         Camera.ResetState();
         Net.ResetState();
+        Lighting.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }

@@ -3,8 +3,13 @@ using System.Numerics;
 namespace Aquagenesis.Platform;
 
 /// <summary>
-/// A shader name with named properties ("_Color", "_Color2", "_Color3", "_DopColor", "_MainTex", "_DecalTex", ...).
-/// Shared between renderers unless a renderer asks for its own copy.
+/// A shader name with named properties, shared between renderers unless a renderer asks for its own copy.
+/// The mesh shaders read: "_Color" (main tint; its alpha fades), "_MainTex" (times "_Color"), "_DopColor"
+/// (second body colour, on the side facing down in the mesh's own space, only when set), "_DecalTex" (on the
+/// second UV set, else the first; tinted by "_Color2", laid on by its alpha), "_Color3" (tint of the edge
+/// glow), "_DecalTex0" and "_DecalTex2" (further layers laid on by alpha) and "_LevelColor" (multiplies the
+/// result). Each texture's offset and tiling applies. <see cref="CreatureShader"/> is lit; <see cref="UnlitShader"/>,
+/// <see cref="SpriteShader"/> and <see cref="BackgroundShader"/> are not.
 /// </summary>
 public sealed class Material
 {
@@ -17,6 +22,7 @@ public sealed class Material
     public const string CreatureShader = "Creature";
     public const string UnlitShader = "Unlit";
     public const string SpriteShader = "Sprite";
+    public const string BackgroundShader = "Background";
 
     public Material(string shader = CreatureShader)
     {

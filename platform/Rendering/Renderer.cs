@@ -9,6 +9,9 @@ public abstract class Renderer : Component
     private Material[] _materials = [];
     private bool[] _owned = [];
 
+    /// <summary>Enabled renderers on active objects, in the order they were enabled.</summary>
+    internal static readonly List<Renderer> Active = new();
+
     public Material? sharedMaterial
     {
         get => _materials.Length > 0 ? _materials[0] : null;
@@ -71,6 +74,15 @@ public abstract class Renderer : Component
 
     /// <summary>Order among renderers drawn in the same queue; higher is drawn later.</summary>
     public int sortingOrder { get; set; }
+
+    public override void OnEnable() => Active.Add(this);
+
+    /// <summary>Draws a renderer kind the device has no path for (labels), inside a camera's 3D pass.</summary>
+    internal virtual void DrawCustom(Camera camera)
+    {
+    }
+
+    public override void OnDisable() => Active.Remove(this);
 
     private Material Own(int i)
     {

@@ -1,6 +1,10 @@
 namespace Aquagenesis.Platform;
 
-/// <summary>Draws a mesh deformed by bone transforms (skinned on the CPU).</summary>
+/// <summary>
+/// Draws a mesh deformed by bone transforms, skinned on the CPU each drawn frame. Bind pose i maps a point of
+/// the mesh to bone i's local space at bind time (row-vector form, <c>Vector3.Transform(p, bindpose)</c>):
+/// the renderer's local-to-world at bind time times the bone's world-to-local at bind time.
+/// </summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
     private Mesh? _mesh;

@@ -57,6 +57,32 @@ public sealed class Texture2D : Texture
         return result;
     }
 
+    /// <summary>
+    /// Copies the pixels under <paramref name="source"/> (pixels, y up) of <see cref="RenderTexture.active"/>, or
+    /// of the screen when none is active, into this texture with its lower-left corner at (destX, destY); call
+    /// <see cref="Apply"/> after. Without a drawing device the texture is left as it is.
+    /// </summary>
+    public void ReadPixels(Rect source, int destX, int destY)
+    {
+        var device = Graphics.Device;
+        if (device is null) return;
+        var from = RenderTexture.active;
+        var area = RectInt.Covering(source, from?.width ?? Screen.width, from?.height ?? Screen.height);
+        if (area.width == 0 || area.height == 0) return;
+        var read = device.ReadPixels(from, area);
+        if (read is null) return;
+        for (var y = 0; y < area.height; y++)
+        {
+            var ty = destY + y;
+            if (ty < 0 || ty >= height) continue;
+            for (var x = 0; x < area.width; x++)
+            {
+                var tx = destX + x;
+                if (tx >= 0 && tx < width) _pixels[ty * width + tx] = read[y * area.width + x];
+            }
+        }
+    }
+
     /// <summary>Marks the pixels changed so the drawn copy follows.</summary>
     public void Apply() => version++;
 

@@ -1,0 +1,14 @@
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Scenes;
+
+/// <summary>Every scene of the game by its index.</summary>
+public static class SceneList
+{
+    public const int Showcase = 99;
+
+    public static void RegisterAll()
+    {
+        SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
+    }
+}

@@ -1,0 +1,32 @@
+using Aquagenesis.App;
+
+namespace Aquagenesis.Tests.Window;
+
+public sealed class LaunchOptionsTests
+{
+    [Fact]
+    public void AllOptionsAreRead()
+    {
+        var (options, error) = LaunchOptions.Parse(["--scene", "3", "--frames", "30", "--screenshot", "f.png", "--data-dir", "/tmp/d"]);
+
+        Assert.Null(error);
+        Assert.Equal(new LaunchOptions(3, 30, "f.png", "/tmp/d"), options);
+    }
+
+    [Fact]
+    public void NoOptionsLeaveEverythingUnset() => Assert.Equal(new LaunchOptions(null, null, null, null), LaunchOptions.Parse([]).options);
+
+    [Theory]
+    [InlineData("--scene", "x")]
+    [InlineData("--scene", "-1")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames")]
+    [InlineData("--speed", "2")]
+    public void BadOptionsAreRefusedWithAReason(params string[] args)
+    {
+        var (options, error) = LaunchOptions.Parse(args);
+
+        Assert.Null(options);
+        Assert.Contains(args[0], error);
+    }
+}
