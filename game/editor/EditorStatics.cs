@@ -6,5 +6,6 @@ public static class EditorStatics
     public static void Reset()
     {
         MouseButton.ResetStatics();
+        PartLooks.ResetStatics();
     }
 }
