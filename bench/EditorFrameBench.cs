@@ -4,19 +4,21 @@ using Aquagenesis.Editor;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
-using Aquagenesis.Templates.Editor;
 using BenchmarkDotNet.Attributes;
 
 namespace Aquagenesis.Bench;
 
 /// <summary>
-/// One editor frame with 20 parts on the body (ten pairs) and one more held and dragged to and fro: the pointer
+/// One editor frame with 20 fin tails of the game's catalogue on the body (ten pairs) and one more held and dragged to and fro: the pointer
 /// ray, every part's sweep, the trigger pairs and the pushes of the physics steps.
 /// </summary>
 [MemoryDiagnoser]
 public class EditorFrameBench
 {
     private const int Pairs = 10;
+
+    /// <summary>The catalogue's fin tail.</summary>
+    private const int TailKind = 1;
     private const int SwingFrames = 40;
 
     private Harness? _harness;
@@ -29,16 +31,8 @@ public class EditorFrameBench
     public void Setup()
     {
         _harness = new Harness();
-        var template = EditorPartTemplate.Create("Fin", PartMeshes.Wedge(), new Material { name = "part" });
-        var catalogue = new GameObject(ChangeMaterial.CatalogueObject);
-        catalogue.AddComponent(new ChastiTela
-        {
-            obj = [template],
-            materialChasti = [new Material { name = "part0" }],
-            materialTelo = [new Material { name = "body0" }],
-            dopTextures0 = new Texture2D(4, 4),
-        });
-        _scene = EditorSceneContent.Build(catalogue);
+        _scene = EditorSceneContent.Build();
+        var template = _scene.Catalogue.obj[TailKind];
         var root = _scene.Root.transform;
         for (var i = 0; i < Pairs; i++)
         {

@@ -3,7 +3,6 @@ using Aquagenesis.Creature;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
-using Aquagenesis.Templates.Editor;
 
 namespace Aquagenesis.Tests.Editor;
 
@@ -13,7 +12,7 @@ internal sealed class EditorFixture : IDisposable
     public EditorFixture(float frameTime = 1f / 60f)
     {
         Harness = new Harness(frameTime);
-        Template = EditorPartTemplate.Create("Fin", PartMeshes.Wedge(), new Material { name = "part" });
+        Template = WedgePart.Create("Fin");
         var catalogue = new GameObject(ChangeMaterial.CatalogueObject);
         catalogue.AddComponent(new ChastiTela
         {
@@ -33,7 +32,7 @@ internal sealed class EditorFixture : IDisposable
     public Camera Camera => Scene.Camera;
 
     /// <summary>A part placed by code at a local position of the parts root, as the load puts it.</summary>
-    public Cube Place(Vector3 local, Vector3 euler, float scale = EditorPartTemplate.DefaultScale)
+    public Cube Place(Vector3 local, Vector3 euler, float scale = WedgePart.DefaultScale)
     {
         var part = EngineObject.Instantiate(Template, Root).GetComponent<Cube>()!;
         part.transform.localPosition = local;
