@@ -64,6 +64,30 @@ public sealed class PartPlacementTests
         AssertClose(mesh.up with { X = -mesh.up.X }, twinMesh.up);
     }
 
+    [Fact]
+    public void ScaleMirroredPairKeepsItsSignsWhenTheTwinIsPressed()
+    {
+        using var f = new EditorFixture();
+        var part = f.Place(Near, AttachmentSweep.RightStart);
+        part.invers = true;
+        f.Harness.StepSeconds(1f);
+        var twin = part.Twin()!;
+        Assert.Equal(0.4f, part.transform.localScale.Y);
+        Assert.Equal(-0.4f, twin.transform.localScale.Y);
+        Assert.Equal(part.pow, twin.pow);
+
+        var at = f.ScreenPoint(BoxCentre(twin));
+        f.Press(at);
+        f.Release(at);
+        f.Harness.StepSeconds(1f);
+
+        Assert.True(twin.glav);
+        Assert.False(part.glav);
+        Assert.Equal(0.4f, part.transform.localScale.Y);
+        Assert.Equal(-0.4f, twin.transform.localScale.Y);
+        AssertClose(TwinMirror.Position(twin.transform.position), part.transform.position);
+    }
+
     [Theory]
     [InlineData(3.5f, -1.1f)]
     [InlineData(60f, 40f)]
