@@ -147,6 +147,34 @@ public sealed class PartPlacementTests
     }
 
     [Fact]
+    public void LoadedPartWaitsBeforeItsPush()
+    {
+        using var f = new EditorFixture();
+        var part = f.Place(Near, AttachmentSweep.RightStart);
+        part.GetComponent<CubePlacement>()!.LoadChast();
+        f.Harness.StepSeconds(1.9f);
+        Assert.Equal(Near.X, part.transform.localPosition.X);
+        f.Harness.StepSeconds(0.5f);
+        Assert.True(part.transform.localPosition.X < Near.X - 0.05f);
+    }
+
+    [Fact]
+    public void UprightPartKeepsItsDepthAndPoseAndIsNeverPushedOrParked()
+    {
+        using var f = new EditorFixture();
+        var part = f.Place(new Vector3(0.6f, -1.1f, 0f), AttachmentSweep.Upright);
+        part.grad90 = true;
+        f.Harness.StepSeconds(3f);
+
+        Assert.True(part.telo);
+        Assert.False(part.red);
+        Assert.Equal(AttachmentSweep.UprightDepth, part.transform.position.Z, 1e-4f);
+        Assert.Equal(AttachmentSweep.Upright, part.transform.localEulerAngles);
+        Assert.Equal(new Vector2(0.6f, -1.1f), new Vector2(part.transform.localPosition.X, part.transform.localPosition.Y));
+        Assert.True(part.child0.Exists());
+    }
+
+    [Fact]
     public void PressOnAButtonOverAPartDoesNotGrabIt()
     {
         using var f = new EditorFixture();
