@@ -62,6 +62,7 @@ public sealed class CubePlacement : Component
             transform.position = PartDrag.Follow(cam, transform.position, MouseButton.Pointer, c.posCurcor0, Time.deltaTime);
         PartTwin.Step(c, this, PointerWorldX());
         if (!c.nagatie) RecordLastPose();
+        PartPayment.PayWhenAffordable(c, ref Spauwn.dnk);
     }
 
     public override void FixedUpdate()
@@ -78,6 +79,7 @@ public sealed class CubePlacement : Component
         {
             c.razmesh = true;
             if (c.Twin() is { } twin) twin.razmesh = true;
+            if (MouseButton.obj == gameObject) PartPayment.Butt(c, ref Spauwn.dnk);
         }
         if (c.grad90) return;
         if (rig.Exists()) rig.AddForce(direction * PushForce);
@@ -193,6 +195,7 @@ public sealed class CubePlacement : Component
         var c = _cube;
         c.glav = true;
         if (c.Twin() is { } twin) twin.glav = false;
+        PartPayment.Butt(c, ref Spauwn.dnk);
         c.nagatie = true;
         if (!c.BoxIsTrigger()) c.SetTriggers(true);
         c.pos0 = transform.position;
