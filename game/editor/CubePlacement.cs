@@ -57,7 +57,7 @@ public sealed class CubePlacement : Component
         if (!c.nagatie) UpdateSolidity();
         c.telo = Povorot();
         var br = c.telo ? c.trigger : true;
-        Svet(c.nagatie || MouseButton.obj == gameObject ? Selected : Unselected, br);
+        c.Svet(c.nagatie || MouseButton.obj == gameObject ? Selected : Unselected, br);
         if (c.nagatie && Cam() is { } cam)
             transform.position = PartDrag.Follow(cam, transform.position, MouseButton.Pointer, c.posCurcor0, Time.deltaTime);
         PartTwin.Step(c, this, PointerWorldX());
@@ -111,7 +111,7 @@ public sealed class CubePlacement : Component
     /// <summary>Prepares a part just rebuilt from the save: normal colours, and no push for its first seconds.</summary>
     public void LoadChast()
     {
-        Svet(Unselected, false);
+        _cube.Svet(Unselected, false);
         _cube.timeStart = Time.time + LoadedHold;
     }
 
@@ -153,41 +153,6 @@ public sealed class CubePlacement : Component
     {
         yield return new WaitForSeconds(RetestDelay);
         ProverkaTela();
-    }
-
-    /// <summary>Records and shows the state: selection code and invalid flag; materials change only when the state does.</summary>
-    public void Svet(int l0, bool br)
-    {
-        var c = _cube;
-        c.red = br;
-        if (l0 == c.loo && br == c.bro && c.init && c.monstMater == PartLooks.bodyMaterial) return;
-        var twin = c.Twin();
-        if (c.chasti.Exists())
-        {
-            c.bro = br;
-            c.loo = l0;
-            c.init = true;
-            c.redCvet = br;
-            c.monstMater = PartLooks.bodyMaterial;
-            if (twin is not null)
-            {
-                twin.redCvet = br;
-                twin.monstMater = c.monstMater;
-            }
-            if (br)
-            {
-                c.SetRed();
-                twin?.SetRed();
-                return;
-            }
-        }
-        else if (br)
-        {
-            return;
-        }
-        if (!c.glav) return;
-        twin?.SetColor(PartLooks.bodyColor);
-        c.SetColor(PartLooks.bodyColor);
     }
 
     private void Grab()
