@@ -27,6 +27,7 @@ public sealed class CubePlacement : Component
     private const float PlacedDrag = 5f;
     private const float RetestDelay = 2f;
     private const float LoadedHold = 2f;
+    // The delayed test reaches 0.55 for a part at the shop's scale 0.4, and in proportion for other sizes.
     private const float BodyProbePerScale = 0.55f / 0.4f;
 
     // Set in Awake: a part always carries its record.

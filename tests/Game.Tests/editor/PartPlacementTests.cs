@@ -200,6 +200,20 @@ public sealed class PartPlacementTests
     }
 
     [Fact]
+    public void PressOverTwoPartsGrabsOnlyTheNearerOne()
+    {
+        using var f = new EditorFixture();
+        var near = f.Place(Beside, PartRelease.ParkRotation);
+        var far = f.Place(Beside + new Vector3(0f, 0f, 0.5f), PartRelease.ParkRotation);
+        f.Harness.Step();
+
+        f.Press(f.ScreenPoint(BoxCentre(near)));
+
+        Assert.True(near.nagatie);
+        Assert.False(far.nagatie);
+    }
+
+    [Fact]
     public void PressOnAButtonOverAPartDoesNotGrabIt()
     {
         using var f = new EditorFixture();
