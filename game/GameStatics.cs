@@ -27,6 +27,7 @@ public static class GameStatics
         Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
+        Runtime.StaticResetters.Add(Joy.ResetState);
         Runtime.StaticResetters.Add(EditorStatics.Reset);
     }
 }
