@@ -14,5 +14,6 @@ public static class GameStatics
         _installed = true;
         Runtime.StaticResetters.Add(RandomGenerate.ResetState);
         Runtime.StaticResetters.Add(XmlIO.ResetState);
+        Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
     }
 }

@@ -48,6 +48,7 @@ public static class ShowcaseScene
         var portrait = Portrait();
         Snapshot(portrait);
         Frosted(cam.transform);
+        ShowcaseCaption.Build();
     }
 
     /// <summary>Far water: a light gradient with two drifting layers of light, tinted like a level.</summary>

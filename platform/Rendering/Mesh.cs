@@ -154,7 +154,12 @@ public sealed class Mesh
                 n[c] += face;
             }
         }
-        for (var i = 0; i < n.Length; i++) n[i] = n[i].Normalized();
+        // Any scale: the creature body is a few hundredths of a unit across, so its face sums are tiny.
+        for (var i = 0; i < n.Length; i++)
+        {
+            var length = n[i].Length();
+            n[i] = length > 0f ? n[i] / length : Vector3.Zero;
+        }
         _normals = n;
         version++;
     }

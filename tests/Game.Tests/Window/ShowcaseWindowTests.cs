@@ -9,6 +9,8 @@ public sealed class ShowcaseWindowTests(ShowcaseScreenshot run) : IClassFixture<
     private static readonly PixelRegion Snapshot = new(175, 95, 170, 165);
     private static readonly PixelRegion Frosted = new(200, 505, 170, 90);
     private static readonly PixelRegion Weed = new(190, 330, 70, 150);
+    private static readonly PixelRegion RussianTitle = new(400, 14, 480, 40);
+    private static readonly PixelRegion KoreanTitle = new(450, 62, 380, 30);
 
     private static bool Orange((float r, float g, float b) p) => p.r > 0.6f && p.g > 0.2f && p.g < 0.8f && p.b < 0.4f && p.r - p.b > 0.35f;
 
@@ -66,5 +68,14 @@ public sealed class ShowcaseWindowTests(ShowcaseScreenshot run) : IClassFixture<
 
         Assert.True(pane * 3f < weed, $"sharpest step in the pane {pane:F3}, across a weed's edge {weed:F3}");
         Assert.True(Frosted.Mean(run.Image).g > 0.2f, "the pane is not empty");
+    }
+
+    [WindowFact]
+    public void TheTitleIsWrittenInCyrillicAndHangul()
+    {
+        static bool Cream((float r, float g, float b) p) => p.r > 0.8f && p.g > 0.75f && p.b > 0.6f;
+
+        Assert.True(RussianTitle.Count(run.Image, Cream) > 600, "Russian title drawn");
+        Assert.True(KoreanTitle.Count(run.Image, Cream) > 400, "Korean title drawn");
     }
 }
