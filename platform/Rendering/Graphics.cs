@@ -12,8 +12,16 @@ public static class Graphics
     /// </summary>
     public static List<Action<Camera>> AfterCamera { get; } = new();
 
-    /// <summary>When set and true for a renderer, cameras leave it out of their normal pass.</summary>
-    public static Func<Renderer, bool>? ExcludeFromCameraPass { get; set; }
+    /// <summary>Cameras leave a renderer out of their normal pass when any of these is true for it.</summary>
+    public static List<Func<Renderer, bool>> CameraPassExclusions { get; } = new();
+
+    /// <summary>True when one of <see cref="CameraPassExclusions"/> takes the renderer out of the camera pass.</summary>
+    public static bool IsExcludedFromCameraPass(Renderer renderer)
+    {
+        foreach (var exclude in CameraPassExclusions)
+            if (exclude(renderer)) return true;
+        return false;
+    }
 
     /// <summary>True while a drawing device is open (a window).</summary>
     public static bool IsDrawing => Device is not null;

@@ -16,8 +16,7 @@ internal static class UiSystem
         Runtime.StaticResetters.Add(Reset);
         Runtime.SceneUnloading.Add(UiTextures.Release);
         Graphics.AfterCamera.Add(UiDrawer.AfterCamera);
-        var earlier = Graphics.ExcludeFromCameraPass;
-        Graphics.ExcludeFromCameraPass = earlier is null ? UiDrawer.IsUnderCanvas : r => earlier(r) || UiDrawer.IsUnderCanvas(r);
+        Graphics.CameraPassExclusions.Add(UiDrawer.IsUnderCanvas);
     }
 
     private static void BeginFrame()

@@ -25,13 +25,12 @@ internal sealed class DrawList
         _transparent.Clear();
         var eye = camera.transform.position;
         var forward = camera.transform.forward;
-        var exclude = Graphics.ExcludeFromCameraPass;
         var active = Renderer.Active;
         for (var i = 0; i < active.Count; i++)
         {
             var r = active[i];
             if (!r.enabled || (camera.cullingMask & (1 << r.gameObject.layer)) == 0) continue;
-            if (exclude is not null && exclude(r)) continue;
+            if (Graphics.IsExcludedFromCameraPass(r)) continue;
             var (queue, transparent) = Classify(r);
             var depth = camera.orthographic ? Vector3.Dot(r.transform.position - eye, forward) : Vector3.Distance(r.transform.position, eye);
             var item = new Item(r, queue, r.sortingOrder, depth, i);

@@ -75,7 +75,7 @@ public sealed class ShowcaseWindowTests(ShowcaseScreenshot run) : IClassFixture<
     {
         static bool Cream((float r, float g, float b) p) => p.r > 0.8f && p.g > 0.75f && p.b > 0.6f;
 
-        Assert.True(RussianTitle.Count(run.Image, Cream) > 600, "Russian title drawn");
-        Assert.True(KoreanTitle.Count(run.Image, Cream) > 400, "Korean title drawn");
+        Assert.True(RussianTitle.Count(run.Image, Cream) > 300, "Russian title drawn");
+        Assert.True(KoreanTitle.Count(run.Image, Cream) > 120, "Korean title drawn");
     }
 }

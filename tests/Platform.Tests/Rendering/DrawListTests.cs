@@ -17,9 +17,11 @@ public sealed class DrawListTests : IDisposable
 
     public void Dispose()
     {
-        Graphics.ExcludeFromCameraPass = null;
+        Graphics.CameraPassExclusions.Remove(PreviewOnly);
         _harness.Dispose();
     }
+
+    private static bool PreviewOnly(Renderer r) => r.name == "Preview";
 
     private static MeshRenderer Mesh(string name, float z, Color color, int queue = 2000, int layer = 0)
     {
@@ -69,7 +71,7 @@ public sealed class DrawListTests : IDisposable
         Mesh("OtherLayer", 0f, Color.white, layer: 8);
         Mesh("Preview", 0f, Color.white);
         _camera.cullingMask = ~(1 << 8);
-        Graphics.ExcludeFromCameraPass = r => r.name == "Preview";
+        Graphics.CameraPassExclusions.Add(PreviewOnly);
 
         Assert.Equal(["Seen"], Names(false));
     }

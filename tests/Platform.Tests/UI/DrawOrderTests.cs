@@ -36,8 +36,8 @@ public sealed class DrawOrderTests
         UiWalker.WalkAll(ref recorder, false, cam);
 
         Assert.Equal(["Picker", "Preview", "Frame"], seen);
-        Assert.True(Graphics.ExcludeFromCameraPass!(previewRenderer));
-        Assert.False(Graphics.ExcludeFromCameraPass!(loose));
+        Assert.True(Graphics.IsExcludedFromCameraPass(previewRenderer));
+        Assert.False(Graphics.IsExcludedFromCameraPass(loose));
         Assert.True(preview.transform.position.Z < first.transform.position.Z);
     }
 
