@@ -1,3 +1,4 @@
+using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform;
@@ -25,5 +26,8 @@ public static class GameStatics
         Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
+        Runtime.StaticResetters.Add(Eda.ResetState);
+        Runtime.StaticResetters.Add(CamContrl.ResetState);
+        Runtime.StaticResetters.Add(Ochered.ResetState);
     }
 }
