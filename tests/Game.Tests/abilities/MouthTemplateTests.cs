@@ -1,15 +1,19 @@
+using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
 using Aquagenesis.Templates.Parts;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Abilities;
 
 public sealed class MouthTemplateTests : IDisposable
 {
     private readonly Harness _harness = new(0.02f);
+
+    public MouthTemplateTests() => Prefs.SetString("language", "en");
 
     public void Dispose() => _harness.Dispose();
 
@@ -59,5 +63,63 @@ public sealed class MouthTemplateTests : IDisposable
         var dub = model.GetComponent<DubHob2>();
         Assert.True(del is not null ? (del.chel ?? (RotActive?)del.chelV) == jaw : dub!.hob == jaw);
         Assert.Null(play.GetComponent<Animation>());
+    }
+
+    /// <summary>A catalogue part placed as the builder places the default mouth: under "Chasti", turned, half size.</summary>
+    private GameObject PlaceAsBuilt(Specifications creature, string part)
+    {
+        var chasti = new GameObject("Chasti", creature.transform);
+        var placed = EngineObject.Instantiate(Play(part), chasti.transform);
+        placed.transform.localPosition = new Vector3(0f, -1.25f, 0f);
+        placed.transform.localEulerAngles = new Vector3(270f, 90f, 0f);
+        placed.transform.localScale = new Vector3(0.5f);
+        _harness.Step();
+        return placed;
+    }
+
+    private static Bounds ZoneBounds(GameObject part, string zone)
+        => part.transform.Find(zone)!.gameObject.GetComponent<CircleCollider2D>()!.bounds;
+
+    [Theory]
+    [InlineData("Rot1")]
+    [InlineData("Hobotok1")]
+    public void CatalogueMouthInItsBuiltPoseEatsGrassInItsZone(string part)
+    {
+        var player = AbilityScene.Creature(FoodNames.Monstr, Vector2.Zero, scale: 0.8f);
+        _harness.Step();
+        AbilityScene.Pin(player, 1);
+        var mouth = PlaceAsBuilt(player, part);
+        var zone = ZoneBounds(mouth, MouthParts.FoodZone).center;
+        var grass = AbilityScene.Food<Trava>(FoodTemplates.Trava(), new Vector2(zone.X, zone.Y));
+
+        _harness.StepSeconds(2.5f);
+
+        Assert.True(grass.deleted);
+        Assert.Equal(1f, player.exp);
+    }
+
+    [Fact]
+    public void CatalogueJawInItsBuiltPoseBitesPreyThatComesWithinReach()
+    {
+        var biter = AbilityScene.Creature(AbilityScene.Bot, Vector2.Zero, scale: 0.8f);
+        var prey = AbilityScene.Creature(AbilityScene.Bot + "2", new Vector2(30f, 0f), scale: 0.5f);
+        _harness.Step();
+        AbilityScene.Pin(biter, 2);
+        AbilityScene.Pin(prey, 2, hp: 10f);
+        var part = PlaceAsBuilt(biter, "Chelust1");
+        var jaw = part.GetComponent<Chelust2>()!;
+        jaw.damage = 1f;
+        var outer = ZoneBounds(part, MouthParts.OuterZone);
+        var inner = ZoneBounds(part, MouthParts.InnerZone);
+        var below = new Vector2(outer.center.X, outer.center.Y);
+
+        prey.transform.position = new Vector3(below - new Vector2(0f, (outer.extents.X + inner.extents.X) * 0.5f + 0.25f), 0f);
+        _harness.StepSeconds(0.6f);
+        Assert.True(jaw.enter1 && jaw.openRot);
+        prey.transform.position = new Vector3(below, 0f);
+        _harness.StepSeconds(0.3f);
+
+        Assert.Equal(9f, prey.hp);
+        Assert.Same(prey.gameObject, biter.cel);
     }
 }
