@@ -102,7 +102,7 @@ public class RotActive : Rot
         if (!rodSpec.Exists() || rodSpec.hp <= 0f) return;
         if (!enter2)
         {
-            Speed(enter1 && celObject.Exists() ? 1f : 0f);
+            Speed(enter1 && IsLive(celObject) ? 1f : 0f);
             return;
         }
         if (eat) Eat();
@@ -166,7 +166,7 @@ public class RotActive : Rot
     private static GameObject? FirstExisting(List<GameObject> list)
     {
         foreach (var obj in list)
-            if (obj.Exists()) return obj;
+            if (IsLive(obj)) return obj;
         return null;
     }
 }

@@ -41,7 +41,7 @@ public class Rot : Component
     public override void Update()
     {
         if (!rodSpec.Exists() || rodSpec.hp <= 0f) return;
-        if ((!enter1 && !enter2) || !celObject.Exists())
+        if ((!enter1 && !enter2) || !IsLive(celObject))
         {
             FindNew();
             return;
@@ -152,6 +152,10 @@ public class Rot : Component
         celTransform = null;
         FindNew();
     }
+
+    /// <summary>A target still in play: not destroyed, and not parked inactive in a pool.</summary>
+    protected static bool IsLive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] GameObject? target)
+        => target.Exists() && target.activeInHierarchy;
 
     /// <summary>The creature lives in a networked match.</summary>
     protected bool Multiplayer => rodSpec.Exists() && rodSpec.multiplayer;

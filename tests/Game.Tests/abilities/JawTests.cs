@@ -106,6 +106,8 @@ public sealed class JawTests : IDisposable
         Assert.Equal(dnk + gained, player.dnk);
         Assert.Equal(gained > 0f ? hp + MathF.Sqrt(7f) : hp, player.hp, 4);
         Assert.Equal(1, Statistic.ukusi);
+        // A swallowed creature leaves play at once; the jaw does not take it for a target again.
+        Assert.Equal(!swallowed, jaw.enter1 || jaw.enter2);
     }
 
     [Fact]
