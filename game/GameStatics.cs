@@ -31,5 +31,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Eda.ResetState);
         Runtime.StaticResetters.Add(CamContrl.ResetState);
         Runtime.StaticResetters.Add(Ochered.ResetState);
+        Runtime.StaticResetters.Add(Joy.ResetState);
     }
 }
