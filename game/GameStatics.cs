@@ -29,7 +29,11 @@ public static class GameStatics
         Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
+        Runtime.StaticResetters.Add(Eda.ResetState);
+        Runtime.StaticResetters.Add(CamContrl.ResetState);
+        Runtime.StaticResetters.Add(Ochered.ResetState);
         Runtime.StaticResetters.Add(Joy.ResetState);
+        Runtime.StaticResetters.Add(EditorStatics.Reset);
         Runtime.StaticResetters.Add(Glaz0.ResetState);
         Runtime.StaticResetters.Add(Glaz.ResetState);
         Runtime.StaticResetters.Add(LocalGamer.ResetState);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Abilities;
+using Aquagenesis.Templates.Food;
 
 namespace Aquagenesis.Templates.Parts;
 
@@ -37,6 +38,7 @@ internal static class PartTemplateFactory
             mater = (int[])kind.TextureNum.Clone(),
         });
         new GameObject(Marker, play.transform);
+        MouthParts.AddTo(play, kind.Family);
         AbilityParts.Equip(kind, play);
 
         var editor = GameObject.CreateTemplate(kind.NameChast);

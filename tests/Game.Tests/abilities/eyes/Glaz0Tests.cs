@@ -238,6 +238,24 @@ public sealed class Glaz0Tests
         Assert.Equal(entries, queue.glaz02.Count);
     }
 
+    [Fact]
+    public void TheQueueStepsADisabledControllerAndDropsOneWhoseCreatureIsInactive()
+    {
+        using var harness = new Harness();
+        new GameObject("Ochered").AddComponent<Ochered>();
+        new GameObject("Monstr").transform.position = new Vector3(100f, 0f, 0f);
+        var disabled = AbilityCreature.Root("Disabled");
+        var parked = AbilityCreature.Root("Parked");
+        harness.Step();
+        disabled.GetComponent<Glaz0>()!.enabled = false;
+        parked.SetActive(false);
+
+        harness.Step(4);
+
+        Assert.False(disabled.GetComponent<Glaz0>()!.activ);
+        Assert.Equal([disabled.GetComponent<Glaz0>()!], Ochered.ochered!.glaz02);
+    }
+
     private static void StepQueued(Harness harness, Glaz0 eyes, int frames)
     {
         for (var i = 0; i < frames; i++)
