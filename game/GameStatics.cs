@@ -1,4 +1,5 @@
 using Aquagenesis.Creature;
+using Aquagenesis.Editor;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis;
@@ -15,5 +16,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(RandomGenerate.ResetState);
         Runtime.StaticResetters.Add(XmlIO.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
+        Runtime.StaticResetters.Add(EditorStatics.Reset);
     }
 }
