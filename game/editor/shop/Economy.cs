@@ -1,11 +1,10 @@
+using Aquagenesis.Editor;
+
 namespace Aquagenesis.Editor.Shop;
 
 /// <summary>The editor's DNK arithmetic for upgrading, selling and cancelling a part.</summary>
 public static class Economy
 {
-    /// <summary>What a bought part gives back: its price and every upgrade paid.</summary>
-    public static int Refund(int price, int upgradePrice, int level) => price + upgradePrice * Math.Max(level - 1, 0);
-
     /// <summary>An upgrade is possible below the level cap, on a bought part, with the upgrade price in hand.</summary>
     public static bool CanUpgrade(int level, int maxLevel, bool bought) => bought && level < maxLevel;
 
@@ -16,5 +15,5 @@ public static class Economy
     /// and a part already gone (sold before) nothing again.
     /// </summary>
     public static int CancelRefund(bool alive, bool bought, int price, int upgradePrice, int level)
-        => alive && bought ? Refund(price, upgradePrice, level) : 0;
+        => alive && bought ? PartStats.Refund(price, upgradePrice, level) : 0;
 }

@@ -1,3 +1,5 @@
+using Aquagenesis.Editor;
+
 using System.Globalization;
 using System.Text;
 
@@ -57,19 +59,6 @@ public static class PanelTexts
         return sb.ToString();
     }
 
-    /// <summary>The abilities block of the properties panel: "- name (value unit)".</summary>
-    public static string Abilities(PartFigures p, int level, Func<string, string> t)
-    {
-        var sb = new StringBuilder(t("Способности")).Append(":\n");
-        for (var i = 0; i < p.Count; i++)
-        {
-            sb.Append("- ").Append(p.Abilities[i]);
-            if (p.Values[i] > 0f) sb.Append(" (").Append(Number(p.ValueAt(i, level))).Append(' ').Append(p.Unit).Append(')');
-            sb.Append('\n');
-        }
-        return sb.ToString();
-    }
-
     /// <summary>The sell panel's abilities: " name(value unit)".</summary>
     public static string SellAbilities(PartFigures p, Func<string, string> t)
     {
@@ -86,12 +75,6 @@ public static class PanelTexts
     public static string UpgradePrice(PartFigures p, Func<string, string> t) => t("Цена") + ": " + p.UpgradePrice;
 
     public static string SellRefund(PartFigures p, Func<string, string> t)
-        => t("Будет получено") + ": " + Economy.Refund(p.Price, p.UpgradePrice, p.Level);
+        => t("Будет получено") + ": " + PartStats.Refund(p.Price, p.UpgradePrice, p.Level);
 
-    public static string DeleteLabel(PartFigures p, Func<string, string> t)
-        => t("Удалить") + " (+" + Economy.Refund(p.Price, p.UpgradePrice, p.Level) + ")";
-
-    public static string UpgradeLabel(PartFigures p, Func<string, string> t) => t("Улучшить") + " (-" + p.UpgradePrice + ")";
-
-    public static string LevelLine(int level, Func<string, string> t) => t("Уровень") + ":" + level;
 }

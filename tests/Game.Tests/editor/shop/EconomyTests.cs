@@ -30,15 +30,6 @@ public sealed class EconomyTests
     }
 
     [Theory]
-    [InlineData(20, 10, 1, 20)]
-    [InlineData(20, 10, 2, 30)]
-    [InlineData(20, 10, 3, 40)]
-    [InlineData(10, 4, 2, 14)]
-    [InlineData(10, 5, 0, 10)]
-    public void RefundIsPricePlusEveryUpgradePaid(int price, int upgrade, int level, int refund)
-        => Assert.Equal(refund, Economy.Refund(price, upgrade, level));
-
-    [Theory]
     [InlineData(1, 3, true, true)]
     [InlineData(2, 3, true, true)]
     [InlineData(3, 3, true, false)]

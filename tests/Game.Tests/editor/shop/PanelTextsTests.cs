@@ -27,9 +27,7 @@ public sealed class PanelTextsTests
         var p = Jaw(3);
 
         Assert.Equal("<Будет получено>: 40", PanelTexts.SellRefund(p, T));
-        Assert.Equal("<Удалить> (+40)", PanelTexts.DeleteLabel(p, T));
         Assert.Equal("<Способности>:\n Bite(10hp)\n Grip\n", PanelTexts.SellAbilities(p, T));
-        Assert.Equal("<Способности>:\n- Bite (10 hp)\n- Grip\n", PanelTexts.Abilities(p, 3, T));
     }
 
     [Fact]
