@@ -18,5 +18,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Spauwn.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
         Runtime.StaticResetters.Add(EditorStatics.Reset);
+        Runtime.StaticResetters.Add(Aquagenesis.Editor.Panels.EditorScreenStatics.Reset);
     }
 }

@@ -30,10 +30,21 @@ public static class GroupColors
         if (!part.Exists() || y < 1 || y > MaxGroup - 1) return false;
         foreach (var p in Pair(part))
         {
+            p.mainColor = Groups(p.mainColor);
+            p.mainColor2 = Groups(p.mainColor2);
             if (slot == 0) p.mainColor[y - 1] = c;
             else p.mainColor2[y - 1] = c;
         }
         return true;
+    }
+
+    /// <summary>A template's colour list may be empty; a part always has one colour per group, white by default.</summary>
+    private static Color[] Groups(Color[] colors)
+    {
+        if (colors.Length >= MaxGroup) return colors;
+        var full = new Color[MaxGroup];
+        for (var g = 0; g < MaxGroup; g++) full[g] = g < colors.Length ? colors[g] : Color.white;
+        return full;
     }
 
     /// <summary>The part and, when it has one, its mirror twin.</summary>

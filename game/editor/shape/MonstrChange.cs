@@ -1,0 +1,147 @@
+using Aquagenesis.Creature;
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Editor.Shape;
+
+/// <summary>
+/// The editor's body on "Monstr0": moves the shown length and widths towards the chosen ones, feeds the widths
+/// to the shared force buffer, rebuilds the body mesh when something moved, and holds the body's material and colours.
+/// </summary>
+[RunOrder(Order)]
+public sealed class MonstrChange : Component
+{
+    /// <summary>After every other per-frame step, so presses and slider changes of the frame are seen.</summary>
+    public const int Order = 1000;
+
+    private const int FirstFrames = 3;
+
+    public GameObject? o;
+    public float dl = SavedCreature.DefaultLength;
+    public float dl0 = SavedCreature.DefaultLength;
+    public float[] r = [1f, 1f, 1f, 1f, 1f, 1f];
+    public float[] r0 = [1f, 1f, 1f, 1f, 1f, 1f];
+    public GameObject? skelet;
+    public GameObject[] sk = [];
+    public GameObject?[] lengthHandles = [];
+    public int numSk;
+    public ChastiTela? chasti;
+    public Slider? widthSlider;
+
+    public static int numMater;
+    public static int colorNum;
+    public static Color Color1 = Color.green;
+    public static Color Color2 = Color.white;
+
+    [NonSerialized] public NewBehaviourScript1? nbs;
+    private bool _change = true;
+    private int _frames;
+
+    /// <summary>The length the creature is saved with: the length slider's target.</summary>
+    public static float SavedLength() => _current.Exists() ? _current.dl : SavedCreature.DefaultLength;
+
+    private static MonstrChange? _current;
+
+    public override void Awake()
+    {
+        _current = this;
+        nbs = GameObject.Find(CubePlacement.BodyName)?.GetComponent<NewBehaviourScript1>();
+    }
+
+    public void Dlina(float value) => dl = value;
+
+    public void Shirina(float value)
+    {
+        if (numSk >= 0 && numSk < r.Length) r[numSk] = value;
+    }
+
+    public override void LateUpdate()
+    {
+        var dt = Time.deltaTime;
+        if (ShapeStep.Follow(ref dl0, dl, ShapeStep.LengthSpeed, dt)) _change = true;
+        for (var i = 0; i < r.Length; i++)
+            if (ShapeStep.Follow(ref r0[i], r[i], ShapeStep.WidthSpeed, dt)) _change = true;
+        if (_frames < FirstFrames)
+        {
+            _frames++;
+            _change = true;
+        }
+        if (!_change) return;
+        Transformation2();
+        _change = false;
+    }
+
+    public void Transformation2()
+    {
+        DlinaChange(dl0);
+        var model = BodyModelParamaters.modelParam;
+        if (!nbs.Exists() || model is null) return;
+        for (var i = 0; i < r0.Length && i < model.force.Length; i++)
+        {
+            model.force[i] = r0[i];
+            if (i < sk.Length && sk[i].Exists()) sk[i].transform.localScale = new System.Numerics.Vector3(r0[i], 1f, 1f);
+        }
+        nbs.Deform2(model.koefNow, model.force);
+        nbs.ReColc();
+    }
+
+    public void DlinaChange(float a)
+    {
+        if (nbs.Exists()) nbs.Dlina(a);
+        var band = LengthBands.Band(a);
+        for (var h = 0; h < lengthHandles.Length && h <= band && h < LengthBands.Handles; h++)
+        {
+            var handle = lengthHandles[h];
+            if (handle.Exists()) handle.transform.localPosition = h == band ? LengthBands.Shown(h) : LengthBands.Hidden;
+        }
+        if (skelet.Exists())
+        {
+            var p = skelet.transform.localPosition;
+            skelet.transform.localPosition = new System.Numerics.Vector3(p.X, LengthBands.FrameHeight(a), p.Z);
+        }
+        if (nbs.Exists()) nbs.dl = a;
+    }
+
+    /// <summary>A body colour: colour 1 is also every part's main colour, colour 2 only the body's second colour.</summary>
+    public void ChangeColor(Color c)
+    {
+        if (colorNum != 0)
+        {
+            Color2 = c;
+        }
+        else
+        {
+            Color1 = c;
+            PartLooks.bodyColor = c;
+            foreach (var part in GetComponentsInChildren<Cube>()) part.SetColor(c);
+        }
+        ShowBody();
+    }
+
+    /// <summary>Body material n, stored for the slot at once.</summary>
+    public void SmenaMateriala(int n)
+    {
+        if (!chasti.Exists() || n < 0 || n >= chasti.materialTelo.Length) return;
+        numMater = n;
+        PartLooks.bodyMaterial = n;
+        Prefs.SetInt(CreatureKeys.BodyMaterial(Prefs.GetInt(CreatureKeys.Planet)), n);
+        foreach (var part in GetComponentsInChildren<Cube>()) part.SetColor(Color1);
+        ShowBody();
+    }
+
+    public static void ResetStatics()
+    {
+        numMater = 0;
+        colorNum = 0;
+        Color1 = Color.green;
+        Color2 = Color.white;
+        _current = null;
+    }
+
+    private void ShowBody()
+    {
+        if (!chasti.Exists() || !o.Exists()) return;
+        var renderer = o.GetComponent<Renderer>();
+        var material = chasti.GetMaterialTelo(new MaterialCollectionKey(numMater, Color1, Color2, Color.white, false));
+        if (renderer is not null && material is not null) renderer.sharedMaterial = material;
+    }
+}

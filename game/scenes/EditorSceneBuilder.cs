@@ -1,0 +1,53 @@
+using Aquagenesis.Editor;
+using Aquagenesis.Editor.Shape;
+using Aquagenesis.Editor.Startup;
+using Aquagenesis.Editor.Stats;
+using Aquagenesis.Platform;
+using Aquagenesis.Templates.Editor.Panels;
+
+namespace Aquagenesis.Scenes;
+
+/// <summary>Scene 3, the creature editor: the creature and camera, the screen, the start-up and the finishing.</summary>
+public static class EditorSceneBuilder
+{
+    public const int Index = 3;
+    public const string Name = "Editor";
+
+    public static void Build()
+    {
+        var scene = EditorSceneContent.Build();
+        var hud = EditorHud.Build();
+
+        var stats = new GameObject("Stats").AddComponent(new StatsPanel
+        {
+            age = hud.Age,
+            typeMob = hud.Diet,
+            rows = hud.Rows,
+            nameF = hud.Name,
+        });
+
+        var finishing = scene.Camera.gameObject.AddComponent(new AllObjects { black = hud.Black, NoRotObj = hud.Warning });
+        finishing.enabled = false;
+        hud.Finish.onClick.Bind(finishing, nameof(AllObjects.Go));
+        hud.Confirm.onClick.Bind(finishing, nameof(AllObjects.NoRotCont));
+        hud.Back.onClick.Bind(finishing, nameof(AllObjects.CanselNoRot));
+
+        var body = scene.Root.AddComponent(new MonstrChange { o = scene.Body.gameObject, chasti = scene.Catalogue, widthSlider = hud.Width });
+        hud.Length.onValueChanged.Bind(body, nameof(MonstrChange.Dlina));
+        hud.Width.onValueChanged.Bind(body, nameof(MonstrChange.Shirina));
+
+        scene.Root.AddComponent(new Spauwn
+        {
+            rod = scene.Root,
+            chasti = scene.Catalogue,
+            body = body,
+            finishing = finishing,
+            lengthSlider = hud.Length,
+            dnkText = hud.Dnk,
+            levelText = hud.Level,
+            levelBar = hud.Experience,
+            hpBar = hud.Health,
+        });
+        _ = stats;
+    }
+}
