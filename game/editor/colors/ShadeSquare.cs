@@ -14,13 +14,13 @@ public static class ShadeSquare
     {
         var edge = a - 1f;
         for (var t = 0; t < a; t++)
-        for (var j = 0; j < a; j++)
-        {
-            var d = j / edge;
-            var c = (hue * d + Color.white * (1f - d)) * (t / edge);
-            c.a = 1f;
-            pixels[j + t * a] = c;
-        }
+            for (var j = 0; j < a; j++)
+            {
+                var d = j / edge;
+                var c = (hue * d + Color.white * (1f - d)) * (t / edge);
+                c.a = 1f;
+                pixels[j + t * a] = c;
+            }
     }
 
     /// <summary>

@@ -1,7 +1,6 @@
-using Aquagenesis.Editor;
-
 using System.Globalization;
 using System.Text;
+using Aquagenesis.Editor;
 
 namespace Aquagenesis.Editor.Shop;
 

@@ -49,10 +49,8 @@ public static class EditorWidgets
         var size = new Vector2(260f, 18f);
         Label(parent, name + "Caption", caption, anchor, offset + new Vector2(0f, 24f), new Vector2(260f, 24f), 17);
         var go = Panel(parent, name, anchor, offset, size, TrackColor);
-        var fill = Panel(go.transform, "Fill", new Vector2(0f, 0.5f), Vector2.Zero, size, ButtonColor);
         var handle = Panel(go.transform, "Handle", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(14f, 26f), AccentColor);
         var slider = go.AddComponent(new Slider { minValue = min, maxValue = max });
-        slider.fillRect = fill.GetComponent<RectTransform>();
         slider.handleRect = handle.GetComponent<RectTransform>();
         slider.value = value;
         return slider;

@@ -1,0 +1,40 @@
+namespace Aquagenesis.Tests.Window;
+
+/// <summary>The editor drawn in a real window with a new creature: panels, finish button and the creature between them.</summary>
+public sealed class EditorWindowTests(EditorScreenshot run) : IClassFixture<EditorScreenshot>
+{
+    private static readonly PixelRegion Background = new(560, 20, 160, 30);
+    private static readonly PixelRegion Creature = new(540, 120, 200, 480);
+    private static readonly PixelRegion Finish = new(1080, 650, 170, 50);
+    private static readonly PixelRegion StatsPanel = new(20, 100, 250, 180);
+
+    [WindowFact]
+    public void TheEditorOpensAndQuitsCleanly()
+    {
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Equal((1280, 720), (run.Image.Width, run.Image.Height));
+    }
+
+    [WindowFact]
+    public void TheFadeInHasClearedTheScreen()
+    {
+        var (r, g, b) = Background.Mean(run.Image);
+
+        Assert.True(b > 0.25f && b > r + 0.1f, $"background {r:F2} {g:F2} {b:F2}");
+    }
+
+    [WindowFact]
+    public void TheFinishButtonIsGreen()
+    {
+        var (r, g, b) = Finish.Mean(run.Image);
+
+        Assert.True(g > 0.45f && g > r + 0.2f && g > b + 0.1f, $"finish button {r:F2} {g:F2} {b:F2}");
+    }
+
+    [WindowFact]
+    public void TheCreatureStandsBetweenThePanelsAndTheStatsShowText()
+    {
+        Assert.True(Creature.SharpestStep(run.Image) > 0.2f, "no creature outline");
+        Assert.True(StatsPanel.SharpestStep(run.Image) > 0.3f, "no text on the stats panel");
+    }
+}
