@@ -58,7 +58,8 @@ public static class EditorSceneContent
         var bodyObject = new GameObject(CubePlacement.BodyName, root.transform) { layer = EditorLayers.Body };
         bodyObject.transform.localEulerAngles = BodyRotation;
         bodyObject.transform.localScale = new Vector3(BodyScale);
-        bodyObject.AddComponent(new SkinnedMeshRenderer { sharedMesh = BodyModelTemplate.BodyMesh });
+        var skin = bodyObject.AddComponent(new SkinnedMeshRenderer { sharedMesh = BodyModelTemplate.BodyMesh });
+        if (chasti.materialTelo.Length > 0) skin.sharedMaterial = chasti.materialTelo[0];
         bodyObject.AddComponent<MeshCollider>();
         var body = bodyObject.AddComponent<NewBehaviourScript1>();
         body.Start2();

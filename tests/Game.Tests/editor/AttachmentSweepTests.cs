@@ -24,13 +24,17 @@ public sealed class AttachmentSweepTests : IDisposable
 
     public void Dispose() => _harness.Dispose();
 
-    [Fact]
-    public void HeldPartOnTheRightFacesTheBodyFromItsSideStart()
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(-1.5f, true)]
+    [InlineData(3f, false)]
+    [InlineData(-3f, false)]
+    public void HeldPartFacesTheBodyFromItsSidesStart(float x, bool attached)
     {
-        _part.localPosition = new Vector3(1.5f, 0f, 0f);
+        _part.localPosition = new Vector3(x, 0f, 0f);
         _part.localEulerAngles = new Vector3(40f, 90f, 0f);
-        Assert.Equal(new SweepResult(true, true), Sweep(held: true));
-        Assert.Equal(AttachmentSweep.RightStart, _part.localEulerAngles);
+        Assert.Equal(new SweepResult(attached, attached), Sweep(held: true));
+        Assert.Equal(x > 0f ? AttachmentSweep.RightStart : AttachmentSweep.LeftStart, _part.localEulerAngles);
     }
 
     [Fact]
