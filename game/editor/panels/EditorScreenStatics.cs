@@ -13,5 +13,6 @@ public static class EditorScreenStatics
         AllObjects.ResetStatics();
         StatsPanel.ResetStatics();
         RamVelichina.ResetStatics();
+        Shop.Cansel.ResetStatics();
     }
 }
