@@ -1,4 +1,6 @@
 using Aquagenesis.Creature;
+using Aquagenesis.Editor.Panels;
+using Aquagenesis.Editor.Shop;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Editor.Shape;
@@ -14,6 +16,10 @@ public sealed class MonstrChange : Component
     public const int Order = 1000;
 
     private const int FirstFrames = 3;
+    private const string PreviewSuffix = " shop";
+    private const float PreviewRadius = 1.5f;
+    private static readonly System.Numerics.Vector3 PreviewPark = new(10000f, 0f, 0f);
+    private static readonly System.Numerics.Vector3 PreviewAngles = new(180f, 90f, 0f);
 
     public GameObject? o;
     public float dl = SavedCreature.DefaultLength;
@@ -126,6 +132,43 @@ public sealed class MonstrChange : Component
         Prefs.SetInt(CreatureKeys.BodyMaterial(Prefs.GetInt(CreatureKeys.Planet)), n);
         foreach (var part in GetComponentsInChildren<Cube>()) part.SetColor(Color1);
         ShowBody();
+    }
+
+    /// <summary>
+    /// Makes the shop preview of catalogue part <paramref name="id"/>: a copy without part record or body that
+    /// shows the part's default materials and carries the purchase.
+    /// </summary>
+    public Spawn? Button(int id)
+    {
+        if (!chasti.Exists() || id < 0 || id >= chasti.obj.Length) return null;
+        var template = chasti.obj[id];
+        var preview = Instantiate(template);
+        preview.name = template.name + PreviewSuffix;
+        var record = preview.GetComponent<Cube>()!;
+        record.changeMater = 0;
+        record.MaterialNum = (int[])record.textureNum.Clone();
+        record.SetColor(Color1);
+        preview.transform.position = PreviewPark;
+        preview.transform.localEulerAngles = PreviewAngles;
+        preview.AddComponent(new SphereCollider { radius = PreviewRadius });
+        var spawn = preview.AddComponent(new Spawn
+        {
+            obj = template,
+            rod = gameObject,
+            PlavecLevel = record.PlavecLevel,
+            ZadiraLevel = record.ZadiraLevel,
+            MertvecLevel = record.MertvecLevel,
+            ObzhoraLevel = record.ObzhoraLevel,
+            MonstrLevel = record.MonstrLevel,
+            TravoyadLevel = record.TravoyadLevel,
+            PlotoyadLevel = record.PlotoyadLevel,
+        });
+        Svoictva.Find()?.Show(null, preview, template.GetComponent<Cube>());
+        foreach (var c in preview.GetComponents<CubePlacement>()) DestroyImmediate(c);
+        foreach (var b in preview.GetComponentsInChildren<BoxCollider>()) DestroyImmediate(b);
+        DestroyImmediate(preview.GetComponent<Rigidbody>());
+        DestroyImmediate(record);
+        return spawn;
     }
 
     public static void ResetStatics()
