@@ -1,5 +1,6 @@
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
+using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Editor.Stats;
 using Aquagenesis.Platform;
@@ -12,11 +13,16 @@ public static class EditorSceneBuilder
 {
     public const int Index = 3;
     public const string Name = "Editor";
+    private const float ViewSize = 3.2f;
+    private const float ViewDrop = -0.45f;
 
     public static void Build()
     {
         var scene = EditorSceneContent.Build();
-        var hud = EditorHud.Build();
+        var hud = EditorHud.Build(scene.Catalogue);
+        // A little more room around the creature for the panels at its sides and below.
+        scene.Camera.orthographicSize = ViewSize;
+        scene.Camera.transform.position += new System.Numerics.Vector3(0f, ViewDrop, 0f);
 
         var stats = new GameObject("Stats").AddComponent(new StatsPanel
         {
@@ -49,5 +55,6 @@ public static class EditorSceneBuilder
             hpBar = hud.Health,
         });
         _ = stats;
+        scene.Root.AddComponent(new ShopCashier { dnkText = hud.Dnk });
     }
 }

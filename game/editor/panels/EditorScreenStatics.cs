@@ -14,5 +14,6 @@ public static class EditorScreenStatics
         StatsPanel.ResetStatics();
         RamVelichina.ResetStatics();
         Shop.Cansel.ResetStatics();
+        Shop.Updt.ResetStatics();
     }
 }

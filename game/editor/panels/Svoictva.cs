@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Editor.Colors;
 using Aquagenesis.Editor.Shape;
+using Aquagenesis.Editor.Shop;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Editor.Panels;
@@ -64,6 +65,14 @@ public sealed class Svoictva : Component
         magaz = preview is not null;
         smena = true;
         if (magaz) obj0 = null;
+        if (part.Exists()) Updt.obj = part;
+    }
+
+    /// <summary>Shows the same part again, for texts that changed (an upgrade).</summary>
+    public void Reshow(Cube part)
+    {
+        Show(part, null);
+        obj0 = null;
     }
 
     public void ShowRed()
@@ -73,6 +82,7 @@ public sealed class Svoictva : Component
 
     public override void Update()
     {
+        if (MouseButton.push && MouseButton.obj.Exists() && MouseButton.obj.GetComponent<Cube>() is { } pressed) Show(pressed, null);
         if (smena)
         {
             if (!magaz && obj == obj0) smena = false;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Stats;
 using Aquagenesis.Platform;
@@ -18,7 +19,7 @@ public static class EditorHud
     /// <summary>Maximum of a part bar at level 1.</summary>
     private const int BarScale = 40;
 
-    public static EditorHudParts Build()
+    public static EditorHudParts Build(ChastiTela chasti)
     {
         var canvas = new GameObject("Canvas");
         canvas.AddComponent(new Canvas { renderMode = RenderMode.ScreenSpaceOverlay });
@@ -41,11 +42,11 @@ public static class EditorHud
         ValueBar(bars, "DefObj", T("Защита"), -130f, new Color(0.42f, 0.66f, 0.98f, 1f));
         ValueBar(bars, "SpeedObj", T("Скорость"), -160f, new Color(0.98f, 0.82f, 0.3f, 1f));
 
-        var record = Panel(root, "PanelChar", TopRight, new Vector2(-16f, -16f), new Vector2(300f, 250f), PanelColor).transform;
+        var record = Panel(root, "Stats", TopLeft, new Vector2(16f, -304f), new Vector2(280f, 236f), PanelColor).transform;
         Label(record, "Caption", T("Существо"), TopLeft, new Vector2(16f, -8f), new Vector2(260f, 30f), 22).color = AccentColor;
         Label(record, "NameCaption", T("Имя"), TopLeft, new Vector2(16f, -44f), new Vector2(80f, 30f), 18);
-        var nameBox = Panel(record, "MonstrName", TopLeft, new Vector2(90f, -44f), new Vector2(194f, 30f), TrackColor);
-        var nameText = Label(nameBox.transform, "Text", "", Centre, Vector2.Zero, new Vector2(180f, 30f), 18);
+        var nameBox = Panel(record, "MonstrName", TopLeft, new Vector2(90f, -44f), new Vector2(174f, 30f), TrackColor);
+        var nameText = Label(nameBox.transform, "Text", "", Centre, Vector2.Zero, new Vector2(160f, 30f), 18);
         var nameField = nameBox.AddComponent(new InputField { textComponent = nameText });
         Label(record, "AgeCaption", T("Возраст"), TopLeft, new Vector2(16f, -82f), new Vector2(120f, 26f), 17);
         var age = Label(record, "Age", "", TopLeft, new Vector2(130f, -82f), new Vector2(160f, 26f), 17);
@@ -54,7 +55,7 @@ public static class EditorHud
         Label(record, "RowsCaption", T("Достижения"), TopLeft, new Vector2(16f, -138f), new Vector2(260f, 24f), 17).color = AccentColor;
         var rows = new Text[Achievement.All.Length];
         for (var i = 0; i < rows.Length; i++)
-            rows[i] = Label(record, "Row" + i, "", TopLeft, new Vector2(16f, -160f - 14f * i), new Vector2(280f, 14f), 12);
+            rows[i] = Label(record, "Row" + i, "", TopLeft, new Vector2(16f, -160f - 12f * i), new Vector2(260f, 12f), 11);
 
         var shape = Panel(root, "MonstrParam", BottomLeft, new Vector2(16f, 16f), new Vector2(300f, 150f), PanelColor).transform;
         Label(shape, "Caption", T("Форма тела"), TopLeft, new Vector2(16f, -6f), new Vector2(260f, 28f), 19).color = AccentColor;
@@ -62,6 +63,9 @@ public static class EditorHud
         var width = Slider(shape, "SliderSphere", T("Ширина"), BottomLeft, new Vector2(20f, 20f), 0.4f, 2f, 1f);
 
         var finish = Button(root, "Go", T("Готово"), BottomRight, new Vector2(-16f, 16f), new Vector2(200f, 64f), new Color(0.2f, 0.62f, 0.36f, 1f));
+
+        EditorShopPanels.Build(root, chasti, dnk);
+        EditorColorPanel.Build(root, chasti);
 
         var warning = Panel(root, "NoRotObj", Centre, Vector2.Zero, new Vector2(460f, 180f), new Color(0.08f, 0.1f, 0.16f, 0.95f));
         Label(warning.transform, "Text", T("У существа нет рта. Сохранить его без рта?"), TopLeft, new Vector2(20f, -20f), new Vector2(420f, 70f), 20, TextAnchor.UpperCenter);
