@@ -32,7 +32,10 @@ public static class PartSale
         StatsPanel.Count(part, -1);
         if (part.child0.Exists()) EngineObject.Destroy(part.child0);
         EngineObject.Destroy(part.gameObject);
+        // Gone at the end of the frame: until then nothing may pay for it or refund it again.
         part.byuing = false;
+        part.good = false;
+        part.nodnk = false;
         if (Cansel.obj == part) Cansel.dnk = 0;
         return refund;
     }
