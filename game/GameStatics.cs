@@ -1,6 +1,8 @@
 using Aquagenesis.Creature;
 using Aquagenesis.Editor;
+using Aquagenesis.Menu;
 using Aquagenesis.Platform;
+using Aquagenesis.Water;
 
 namespace Aquagenesis;
 
@@ -16,6 +18,14 @@ public static class GameStatics
         Runtime.StaticResetters.Add(RandomGenerate.ResetState);
         Runtime.StaticResetters.Add(XmlIO.ResetState);
         Runtime.StaticResetters.Add(Spauwn.ResetState);
+        Runtime.StaticResetters.Add(Settings.ResetState);
+        Runtime.StaticResetters.Add(Specifications.ResetState);
+        Runtime.StaticResetters.Add(Statistic.ResetState);
+        Runtime.StaticResetters.Add(Dostigen.ResetState);
+        Runtime.StaticResetters.Add(Respaun.ResetState);
+        Runtime.StaticResetters.Add(FonMove.ResetState);
+        Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
+        Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
         Runtime.StaticResetters.Add(EditorStatics.Reset);
         Runtime.StaticResetters.Add(Aquagenesis.Editor.Panels.EditorScreenStatics.Reset);

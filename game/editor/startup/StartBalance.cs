@@ -1,4 +1,5 @@
 using Aquagenesis.Platform;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Startup;
 
@@ -9,9 +10,6 @@ public static class StartBalance
     public const float Multiplayer = 250f;
     public const float NewCreature = 15f;
     public const int DefaultDifficulty = 3;
-
-    /// <summary>DNK per difficulty step when the difficulty's bonus is unlocked.</summary>
-    public const int DnkBonus = 25;
 
     /// <summary>
     /// A saved balance is used rounded half to even and left as stored. A slot without one gets 250 on the
@@ -33,7 +31,7 @@ public static class StartBalance
             var unlock = "Prestige" + k;
             if (Prefs.GetInt(unlock) == 1)
             {
-                balance += k * DnkBonus;
+                balance += k * Specifications.dnkBonus;
                 Prefs.SetInt(unlock, 0);
             }
         }
