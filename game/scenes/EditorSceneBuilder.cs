@@ -39,6 +39,7 @@ public static class EditorSceneBuilder
         hud.Back.onClick.Bind(finishing, nameof(AllObjects.CanselNoRot));
 
         var body = scene.Root.AddComponent(new MonstrChange { o = scene.Body.gameObject, chasti = scene.Catalogue, widthSlider = hud.Width });
+        EditorBodyHandles.Build(body);
         hud.Length.onValueChanged.Bind(body, nameof(MonstrChange.Dlina));
         hud.Width.onValueChanged.Bind(body, nameof(MonstrChange.Shirina));
 

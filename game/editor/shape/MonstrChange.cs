@@ -16,6 +16,10 @@ public sealed class MonstrChange : Component
     public const int Order = 1000;
 
     private const int FirstFrames = 3;
+    private const int BodyHandle = 4;
+    private const float ShownFrameX = 0f;
+    private const float HiddenFrameX = 90000f;
+    private const float FrameDepth = -2f;
     private const string PreviewSuffix = " shop";
     private const float PreviewRadius = 1.5f;
     private static readonly System.Numerics.Vector3 PreviewPark = new(10000f, 0f, 0f);
@@ -62,6 +66,7 @@ public sealed class MonstrChange : Component
 
     public override void LateUpdate()
     {
+        if (MouseButton.push) Pressed(MouseButton.obj);
         var dt = Time.deltaTime;
         if (ShapeStep.Follow(ref dl0, dl, ShapeStep.LengthSpeed, dt)) _change = true;
         for (var i = 0; i < r.Length; i++)
@@ -105,6 +110,54 @@ public sealed class MonstrChange : Component
             skelet.transform.localPosition = new System.Numerics.Vector3(p.X, LengthBands.FrameHeight(a), p.Z);
         }
         if (nbs.Exists()) nbs.dl = a;
+    }
+
+    /// <summary>Selects width handle <paramref name="i"/>: its look, and the width slider shows its width.</summary>
+    public void OnSkelet(int i)
+    {
+        if (i < 0 || i >= sk.Length) return;
+        numSk = i;
+        Look(sk[i], HandleLayers.Selected);
+        if (!widthSlider.Exists()) return;
+        var force = BodyModelParamaters.modelParam?.force;
+        widthSlider.value = force is not null && i < force.Length ? force[i] : r[i];
+        for (var k = 0; k < sk.Length; k++)
+            if (k != i) Look(sk[k], HandleLayers.Handle);
+    }
+
+    /// <summary>A press on the body shows the width handles; on a handle selects it; anywhere else hides them.</summary>
+    private void Pressed(GameObject? hit)
+    {
+        if (hit is null) return;
+        if (hit == o)
+        {
+            Frame(ShownFrameX);
+            OnSkelet(BodyHandle);
+            return;
+        }
+        for (var i = 0; i < sk.Length; i++)
+        {
+            if (sk[i] != hit) continue;
+            OnSkelet(i);
+            return;
+        }
+        for (var i = 0; i < sk.Length; i++) Look(sk[i], HandleLayers.Handle);
+        Frame(HiddenFrameX);
+    }
+
+    private void Frame(float x)
+    {
+        if (!skelet.Exists()) return;
+        var p = skelet.transform.localPosition;
+        skelet.transform.localPosition = new System.Numerics.Vector3(x, p.Y, FrameDepth);
+    }
+
+    private static void Look(GameObject handle, int layer)
+    {
+        if (!handle.Exists()) return;
+        handle.layer = layer;
+        var look = handle.GetComponent<HandleLayers>();
+        if (look is not null) look.Show(layer == HandleLayers.Selected);
     }
 
     /// <summary>A body colour: colour 1 is also every part's main colour, colour 2 only the body's second colour.</summary>
