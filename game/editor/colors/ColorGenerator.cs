@@ -53,7 +53,10 @@ public sealed class ColorGenerator : Component
     {
         ShadeSquare.Fill(colorsRect, a, h);
         if (_square is null) return;
-        _square.SetPixels(colorsRect);
+        // Pixel by pixel, so a drag over the hue strip copies no array per frame.
+        for (var t = 0; t < a; t++)
+            for (var j = 0; j < a; j++)
+                _square.SetPixel(j, t, colorsRect[j + t * a]);
         _square.Apply();
     }
 

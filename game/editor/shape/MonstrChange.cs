@@ -43,6 +43,7 @@ public sealed class MonstrChange : Component
     public static Color Color2 = Color.white;
 
     [NonSerialized] public NewBehaviourScript1? nbs;
+    private readonly List<Cube> _parts = new();
     private bool _change = true;
     private int _frames;
 
@@ -171,7 +172,7 @@ public sealed class MonstrChange : Component
         {
             Color1 = c;
             PartLooks.bodyColor = c;
-            foreach (var part in GetComponentsInChildren<Cube>()) part.SetColor(c);
+            RecolourParts(c);
         }
         ShowBody();
     }
@@ -183,7 +184,7 @@ public sealed class MonstrChange : Component
         numMater = n;
         PartLooks.bodyMaterial = n;
         Prefs.SetInt(CreatureKeys.BodyMaterial(Prefs.GetInt(CreatureKeys.Planet)), n);
-        foreach (var part in GetComponentsInChildren<Cube>()) part.SetColor(Color1);
+        RecolourParts(Color1);
         ShowBody();
     }
 
@@ -231,6 +232,13 @@ public sealed class MonstrChange : Component
         Color1 = Color.green;
         Color2 = Color.white;
         _current = null;
+    }
+
+    /// <summary>Colour 1 is every part's main colour; twins are parts under the root too.</summary>
+    private void RecolourParts(Color c)
+    {
+        gameObject.GetComponentsInChildren(false, _parts);
+        for (var i = 0; i < _parts.Count; i++) _parts[i].SetColor(c);
     }
 
     private void ShowBody()
