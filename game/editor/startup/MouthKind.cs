@@ -12,6 +12,7 @@ public static class MouthKind
     private const string SecondProboscis = "Hobotok2";
 
     /// <summary>Carnivore and herbivore counts the part adds to the diet counters.</summary>
+    /// <summary>Matched by class name, so a mouth counts as soon as its ability component exists.</summary>
     public static (int Plot, int Trav) Diet(Cube part)
     {
         int plot = 0, trav = 0;
