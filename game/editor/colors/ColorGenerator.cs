@@ -39,6 +39,7 @@ public sealed class ColorGenerator : Component
         strip.SetPixels(colors);
         strip.Apply();
         if (image2.Exists()) image2.sprite = Sprite.Create(strip, new Rect(0f, 0f, w, HueStrip.Rows), new Vector2(0.5f, 0.5f));
+        Mark();
     }
 
     public override void Update()
@@ -83,12 +84,18 @@ public sealed class ColorGenerator : Component
         var f = ShadeSquare.Fractions(screen, new Vector2(_corners[0].X, _corners[0].Y), new Vector2(_corners[2].X, _corners[2].Y));
         f1 = f.X;
         f2 = f.Y;
-        if (indicator.Exists())
-        {
-            var size = rect.rect;
-            indicator.localPosition = new Vector3(size.width * (f1 - 0.5f), size.height * (f2 - 0.5f), 0f);
-        }
+        Mark();
         Deliver(colorsRect[ShadeSquare.Index(f, a)]);
+    }
+
+    /// <summary>Puts the marker on the picked point of the square.</summary>
+    private void Mark()
+    {
+        var rect = image.Exists() ? image.GetComponent<RectTransform>() : null;
+        if (rect is null || !indicator.Exists()) return;
+        var size = rect.rect;
+        // The marker is anchored at the square's centre.
+        indicator.anchoredPosition = new Vector2(size.width * (f1 - 0.5f), size.height * (f2 - 0.5f));
     }
 
     private bool Inside(Vector2 screen)

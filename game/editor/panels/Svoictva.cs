@@ -32,6 +32,8 @@ public sealed class Svoictva : Component
     public GameObject? upgt;
     public GameObject? delete;
     public Text? sellText;
+    public Slider? slR;
+    public Slider? slPow;
     public Text? upgradeText;
 
     public Cube? obj;
@@ -93,6 +95,18 @@ public sealed class Svoictva : Component
         PlacePreview();
     }
 
+    /// <summary>The size slider: a uniform scale on the shown part and its twin.</summary>
+    public void Razmer(float v)
+    {
+        if (obj.Exists() && !smena) PartAdjust.Razmer(obj, v);
+    }
+
+    /// <summary>The roll slider: the shown part's roll, mirrored on its twin.</summary>
+    public void Povorot(float v)
+    {
+        if (obj.Exists() && !smena) PartAdjust.Povorot(obj, v);
+    }
+
     public void SmenaCveta(int n) => svetNum = n;
 
     public void SmenaMater0(int n) => SmenaMater(n, svetNum);
@@ -128,6 +142,11 @@ public sealed class Svoictva : Component
         if (_describe.Exists()) Texts(_describe);
         if (objChast0.Exists() && objChast0 != objChast) Destroy(objChast0);
         objChast0 = objChast;
+        if (!magaz && obj.Exists())
+        {
+            if (slPow.Exists()) slPow.value = obj.pow;
+            if (slR.Exists()) slR.value = obj.transform.localScale.Z;
+        }
         if (upgt.Exists()) upgt.SetActive(!magaz && obj.Exists() && obj.byuing && obj.level < obj.maxLvl);
         if (delete.Exists()) delete.SetActive(!magaz && obj.Exists());
         _pos = _home;

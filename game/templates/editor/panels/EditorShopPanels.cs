@@ -12,6 +12,8 @@ public static class EditorShopPanels
 {
     private const int PerPage = 8;
     private const int Columns = 4;
+    private const float PartSizeMin = 0.2f;
+    private const float PartSizeMax = 1.2f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
@@ -69,11 +71,13 @@ public static class EditorShopPanels
         var t = panel.transform;
         var name = Label(t, "Name", T("Детали"), TopLeft, new Vector2(16f, -8f), new Vector2(268f, 30f), 21);
         name.color = AccentColor;
-        var window = Panel(t, "ToBlack", TopRight, new Vector2(-14f, -44f), new Vector2(96f, 96f), TrackColor);
-        var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -44f), new Vector2(170f, 96f), 14, TextAnchor.UpperLeft);
-        var opisan = Label(t, "Opisan", "", TopLeft, new Vector2(16f, -146f), new Vector2(268f, 60f), 13, TextAnchor.UpperLeft);
-        var cena = Label(t, "Cena", "", TopLeft, new Vector2(16f, -206f), new Vector2(130f, 24f), 16);
-        var level = Label(t, "Level0", "", TopLeft, new Vector2(150f, -206f), new Vector2(140f, 24f), 16);
+        var window = Panel(t, "ToBlack", TopRight, new Vector2(-14f, -40f), new Vector2(80f, 80f), TrackColor);
+        var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -40f), new Vector2(186f, 72f), 13, TextAnchor.UpperLeft);
+        var opisan = Label(t, "Opisan", "", TopLeft, new Vector2(16f, -114f), new Vector2(268f, 36f), 12, TextAnchor.UpperLeft);
+        var cena = Label(t, "Cena", "", TopLeft, new Vector2(16f, -150f), new Vector2(130f, 22f), 15);
+        var level = Label(t, "Level0", "", TopLeft, new Vector2(150f, -150f), new Vector2(140f, 22f), 15);
+        var size = Slider(t, EditorNames.SizeSlider, T("Размер"), TopLeft, new Vector2(16f, -206f), PartSizeMin, PartSizeMax, 0.4f, 128f);
+        var roll = Slider(t, EditorNames.RollSlider, T("Поворот"), TopLeft, new Vector2(156f, -206f), 0f, 180f, 90f, 128f);
         var upgrade = EditorWidgets.Button(t, EditorNames.Upgrade, T("Улучшить"), BottomLeft, new Vector2(14f, 52f), new Vector2(132f, 34f), ButtonColor);
         upgrade.onClick.Bind(updt, nameof(Updt.Upd0));
         var delete = EditorWidgets.Button(t, EditorNames.Delete, T("Удалить"), BottomRight, new Vector2(-14f, 52f), new Vector2(132f, 34f), new Color(0.62f, 0.24f, 0.22f, 1f));
@@ -85,8 +89,10 @@ public static class EditorShopPanels
         cancel.onClick.Bind(canselButton, nameof(Cansel.Delete));
         upgrade.GetComponentInChildren<Text>()!.gameObject.name = EditorNames.UpgradeText;
         delete.GetComponentInChildren<Text>()!.gameObject.name = EditorNames.SellText;
-        panel.AddComponent(new Svoictva
+        var info = panel.AddComponent(new Svoictva
         {
+            slR = size,
+            slPow = roll,
             nameText = name,
             sposobText = sposob,
             opisanText = opisan,
@@ -99,6 +105,8 @@ public static class EditorShopPanels
             sellText = delete.GetComponentInChildren<Text>(),
             upgradeText = upgrade.GetComponentInChildren<Text>(),
         });
+        size.onValueChanged.Bind(info, nameof(Svoictva.Razmer));
+        roll.onValueChanged.Bind(info, nameof(Svoictva.Povorot));
         upgrade.gameObject.SetActive(false);
         delete.gameObject.SetActive(false);
     }

@@ -44,10 +44,10 @@ public static class EditorWidgets
         return button;
     }
 
-    public static Slider Slider(Transform parent, string name, string caption, Vector2 anchor, Vector2 offset, float min, float max, float value)
+    public static Slider Slider(Transform parent, string name, string caption, Vector2 anchor, Vector2 offset, float min, float max, float value, float width = 260f)
     {
-        var size = new Vector2(260f, 18f);
-        Label(parent, name + "Caption", caption, anchor, offset + new Vector2(0f, 24f), new Vector2(260f, 24f), 17);
+        var size = new Vector2(width, 18f);
+        Label(parent, name + "Caption", caption, anchor, offset + new Vector2(0f, 24f), new Vector2(width, 24f), 17);
         var go = Panel(parent, name, anchor, offset, size, TrackColor);
         var handle = Panel(go.transform, "Handle", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(14f, 26f), AccentColor);
         var slider = go.AddComponent(new Slider { minValue = min, maxValue = max });
