@@ -27,6 +27,7 @@ public sealed class CubePlacement : Component
     private const float PlacedDrag = 5f;
     private const float RetestDelay = 2f;
     private const float LoadedHold = 2f;
+    // The delayed test reaches 0.55 for a part at the shop's scale 0.4, and in proportion for other sizes.
     private const float BodyProbePerScale = 0.55f / 0.4f;
 
     // Set in Awake: a part always carries its record.
@@ -57,11 +58,12 @@ public sealed class CubePlacement : Component
         if (!c.nagatie) UpdateSolidity();
         c.telo = Povorot();
         var br = c.telo ? c.trigger : true;
-        Svet(c.nagatie || MouseButton.obj == gameObject ? Selected : Unselected, br);
+        c.Svet(c.nagatie || MouseButton.obj == gameObject ? Selected : Unselected, br);
         if (c.nagatie && Cam() is { } cam)
             transform.position = PartDrag.Follow(cam, transform.position, MouseButton.Pointer, c.posCurcor0, Time.deltaTime);
         PartTwin.Step(c, this, PointerWorldX());
         if (!c.nagatie) RecordLastPose();
+        PartPayment.PayWhenAffordable(c, ref Spauwn.dnk);
     }
 
     public override void FixedUpdate()
@@ -78,6 +80,7 @@ public sealed class CubePlacement : Component
         {
             c.razmesh = true;
             if (c.Twin() is { } twin) twin.razmesh = true;
+            if (MouseButton.obj == gameObject) PartPayment.Butt(c, ref Spauwn.dnk);
         }
         if (c.grad90) return;
         if (rig.Exists()) rig.AddForce(direction * PushForce);
@@ -109,7 +112,7 @@ public sealed class CubePlacement : Component
     /// <summary>Prepares a part just rebuilt from the save: normal colours, and no push for its first seconds.</summary>
     public void LoadChast()
     {
-        Svet(Unselected, false);
+        _cube.Svet(Unselected, false);
         _cube.timeStart = Time.time + LoadedHold;
     }
 
@@ -153,46 +156,12 @@ public sealed class CubePlacement : Component
         ProverkaTela();
     }
 
-    /// <summary>Records and shows the state: selection code and invalid flag; materials change only when the state does.</summary>
-    public void Svet(int l0, bool br)
-    {
-        var c = _cube;
-        c.red = br;
-        if (l0 == c.loo && br == c.bro && c.init && c.monstMater == PartLooks.bodyMaterial) return;
-        var twin = c.Twin();
-        if (c.chasti.Exists())
-        {
-            c.bro = br;
-            c.loo = l0;
-            c.init = true;
-            c.redCvet = br;
-            c.monstMater = PartLooks.bodyMaterial;
-            if (twin is not null)
-            {
-                twin.redCvet = br;
-                twin.monstMater = c.monstMater;
-            }
-            if (br)
-            {
-                c.SetRed();
-                twin?.SetRed();
-                return;
-            }
-        }
-        else if (br)
-        {
-            return;
-        }
-        if (!c.glav) return;
-        twin?.SetColor(PartLooks.bodyColor);
-        c.SetColor(PartLooks.bodyColor);
-    }
-
     private void Grab()
     {
         var c = _cube;
         c.glav = true;
         if (c.Twin() is { } twin) twin.glav = false;
+        PartPayment.Butt(c, ref Spauwn.dnk);
         c.nagatie = true;
         if (!c.BoxIsTrigger()) c.SetTriggers(true);
         c.pos0 = transform.position;

@@ -7,5 +7,6 @@ public static class EditorStatics
     {
         MouseButton.ResetStatics();
         PartLooks.ResetStatics();
+        CubeC.ResetStatics();
     }
 }

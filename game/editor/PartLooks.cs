@@ -18,6 +18,40 @@ public static class PartLooks
     /// <summary>The body's material number; a change makes every part re-apply its materials.</summary>
     public static int bodyMaterial;
 
+    /// <summary>Records and shows the state: selection code and invalid flag; materials change only when the state does.</summary>
+    public static void Svet(this Cube c, int l0, bool br)
+    {
+        c.red = br;
+        if (l0 == c.loo && br == c.bro && c.init && c.monstMater == bodyMaterial) return;
+        var twin = c.Twin();
+        if (c.chasti.Exists())
+        {
+            c.bro = br;
+            c.loo = l0;
+            c.init = true;
+            c.redCvet = br;
+            c.monstMater = bodyMaterial;
+            if (twin is not null)
+            {
+                twin.redCvet = br;
+                twin.monstMater = c.monstMater;
+            }
+            if (br)
+            {
+                c.SetRed();
+                twin?.SetRed();
+                return;
+            }
+        }
+        else if (br)
+        {
+            return;
+        }
+        if (!c.glav) return;
+        twin?.SetColor(bodyColor);
+        c.SetColor(bodyColor);
+    }
+
     public static void SetColor(this Cube part, Color _newColor)
     {
         for (var g = 0; g < Groups; g++)

@@ -13,9 +13,10 @@ public sealed class PartPlacementTests
     private static readonly Vector3 Near = new(1.35f, -1.1f, 0f);
 
     [Fact]
-    public void DraggedPartAttachesAndGetsAMirroredTwin()
+    public void DraggedPartAttachesIsPaidAndGetsAMirroredTwin()
     {
         using var f = new EditorFixture();
+        Spauwn.dnk = 25f;
         var part = ShopPart(f, price: 10);
 
         Drag(f, part, Near);
@@ -30,6 +31,9 @@ public sealed class PartPlacementTests
 
         Assert.False(part.nagatie);
         Assert.True(part.razmesh);
+        Assert.True(part.byuing);
+        Assert.True(twin.byuing);
+        Assert.Equal(15f, Spauwn.dnk);
         Assert.False(part.GetComponent<BoxCollider>()!.isTrigger);
         // Pushed in until its box rests on the body: the pivot stands 0.4 off the surface at x 0.75.
         Assert.InRange(part.transform.localPosition.X, 1.1f, 1.2f);
@@ -41,6 +45,27 @@ public sealed class PartPlacementTests
         Assert.Equal(90f, twin.pow);
         AssertClose(part.transform.forward with { X = -part.transform.forward.X }, t.forward);
         Assert.False(twin.glav);
+    }
+
+    [Fact]
+    public void PlacedPartWaitingForDnkIsPaidTheFrameTheBalanceAllows()
+    {
+        using var f = new EditorFixture();
+        Spauwn.dnk = 5f;
+        var part = f.Place(Near, AttachmentSweep.RightStart);
+        part.byuing = false;
+        part.good = false;
+        part.nodnk = true;
+        part.dnk = 8;
+        f.Harness.StepSeconds(1f);
+        Assert.True(part.razmesh);
+        Assert.False(part.byuing);
+
+        Spauwn.dnk = 8f;
+        f.Harness.Step();
+        Assert.True(part.byuing);
+        Assert.True(part.Twin()!.byuing);
+        Assert.Equal(0f, Spauwn.dnk);
     }
 
     [Fact]
@@ -144,6 +169,48 @@ public sealed class PartPlacementTests
         Assert.False(shrunk.red);
         Assert.False(kept.red);
         Assert.False(shrunk.GetComponent<BoxCollider>()!.isTrigger);
+    }
+
+    [Fact]
+    public void LoadedPartWaitsBeforeItsPush()
+    {
+        using var f = new EditorFixture();
+        var part = f.Place(Near, AttachmentSweep.RightStart);
+        part.GetComponent<CubePlacement>()!.LoadChast();
+        f.Harness.StepSeconds(1.9f);
+        Assert.Equal(Near.X, part.transform.localPosition.X);
+        f.Harness.StepSeconds(0.5f);
+        Assert.True(part.transform.localPosition.X < Near.X - 0.05f);
+    }
+
+    [Fact]
+    public void UprightPartKeepsItsDepthAndPoseAndIsNeverPushedOrParked()
+    {
+        using var f = new EditorFixture();
+        var part = f.Place(new Vector3(0.6f, -1.1f, 0f), AttachmentSweep.Upright);
+        part.grad90 = true;
+        f.Harness.StepSeconds(3f);
+
+        Assert.True(part.telo);
+        Assert.False(part.red);
+        Assert.Equal(AttachmentSweep.UprightDepth, part.transform.position.Z, 1e-4f);
+        Assert.Equal(AttachmentSweep.Upright, part.transform.localEulerAngles);
+        Assert.Equal(new Vector2(0.6f, -1.1f), new Vector2(part.transform.localPosition.X, part.transform.localPosition.Y));
+        Assert.True(part.child0.Exists());
+    }
+
+    [Fact]
+    public void PressOverTwoPartsGrabsOnlyTheNearerOne()
+    {
+        using var f = new EditorFixture();
+        var near = f.Place(Beside, PartRelease.ParkRotation);
+        var far = f.Place(Beside + new Vector3(0f, 0f, 0.5f), PartRelease.ParkRotation);
+        f.Harness.Step();
+
+        f.Press(f.ScreenPoint(BoxCentre(near)));
+
+        Assert.True(near.nagatie);
+        Assert.False(far.nagatie);
     }
 
     [Fact]
