@@ -119,7 +119,7 @@ public sealed class AllObjects : Component
             {
                 placement.ProverkaTela();
                 placement.Povorot();
-                placement.Svet(CubePlacement.Selected, part.telo ? part.trigger : true);
+                part.Svet(CubePlacement.Selected, part.telo ? part.trigger : true);
             }
             _live.Add(part);
             _checks.Add(new PartCheck(MouthKind.IsMouth(part), part.redCvet, part.byuing));
