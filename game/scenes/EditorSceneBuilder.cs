@@ -24,7 +24,7 @@ public static class EditorSceneBuilder
         scene.Camera.orthographicSize = ViewSize;
         scene.Camera.transform.position += new System.Numerics.Vector3(0f, ViewDrop, 0f);
 
-        var stats = new GameObject("Stats").AddComponent(new StatsPanel
+        hud.Record.AddComponent(new StatsPanel
         {
             age = hud.Age,
             typeMob = hud.Diet,
@@ -55,7 +55,6 @@ public static class EditorSceneBuilder
             levelBar = hud.Experience,
             hpBar = hud.Health,
         });
-        _ = stats;
         scene.Root.AddComponent(new ShopCashier { dnkText = hud.Dnk });
     }
 }

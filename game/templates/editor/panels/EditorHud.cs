@@ -80,7 +80,7 @@ public static class EditorHud
         blackRect.anchorMax = Vector2.One;
         blackRect.sizeDelta = Vector2.Zero;
 
-        return new EditorHudParts(dnk, level, exp, hp, length, width, nameField, age, diet, rows, finish, warning, confirm, back, black);
+        return new EditorHudParts(dnk, level, exp, hp, length, width, nameField, record.gameObject, age, diet, rows, finish, warning, confirm, back, black);
     }
 
     private static RamVelichina ValueBar(Transform parent, string name, string caption, float y, Color color, bool exp = false)

@@ -12,6 +12,7 @@ public sealed record EditorHudParts(
     Slider Length,
     Slider Width,
     InputField Name,
+    GameObject Record,
     Text Age,
     Text Diet,
     Text[] Rows,
