@@ -1,12 +1,14 @@
 namespace Aquagenesis.Tests.Window;
 
-/// <summary>The editor drawn in a real window with a new creature: panels, finish button and the creature between them.</summary>
+/// <summary>The editor drawn in a real window with a saved creature: panels, finish button, the creature and its parts between them.</summary>
 public sealed class EditorWindowTests(EditorScreenshot run) : IClassFixture<EditorScreenshot>
 {
     private static readonly PixelRegion Background = new(560, 20, 160, 30);
     private static readonly PixelRegion Creature = new(540, 120, 200, 480);
     private static readonly PixelRegion Finish = new(1080, 650, 170, 50);
     private static readonly PixelRegion StatsPanel = new(20, 100, 250, 180);
+    private static readonly PixelRegion RightParts = new(725, 110, 90, 180);
+    private static readonly PixelRegion LeftParts = new(465, 110, 90, 180);
 
     [WindowFact]
     public void TheEditorOpensAndQuitsCleanly()
@@ -36,5 +38,14 @@ public sealed class EditorWindowTests(EditorScreenshot run) : IClassFixture<Edit
     {
         Assert.True(Creature.SharpestStep(run.Image) > 0.2f, "no creature outline");
         Assert.True(StatsPanel.SharpestStep(run.Image) > 0.3f, "no text on the stats panel");
+    }
+
+    [WindowFact]
+    public void TheSavedPartsAndTheirTwinsAreBackOnBothSides()
+    {
+        var water = Background.Mean(run.Image);
+
+        Assert.True(RightParts.Count(run.Image, p => PixelRegion.Distance(p, water) > 0.25f) > 400, "no parts on the right");
+        Assert.True(LeftParts.Count(run.Image, p => PixelRegion.Distance(p, water) > 0.25f) > 400, "no twins on the left");
     }
 }

@@ -71,8 +71,9 @@ public static class EditorShopPanels
         var t = panel.transform;
         var name = Label(t, "Name", T("Детали"), TopLeft, new Vector2(16f, -8f), new Vector2(268f, 30f), 21);
         name.color = AccentColor;
-        var window = Panel(t, "ToBlack", TopRight, new Vector2(-14f, -40f), new Vector2(80f, 80f), TrackColor);
-        var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -40f), new Vector2(186f, 72f), 13, TextAnchor.UpperLeft);
+        // The shop preview is a 3D part; its window sits beside the panel, over the open water, so nothing covers it.
+        var window = Rect(t, "ToBlack", TopLeft, new Vector2(-150f, -30f), new Vector2(130f, 130f));
+        var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -40f), new Vector2(268f, 72f), 13, TextAnchor.UpperLeft);
         var opisan = Label(t, "Opisan", "", TopLeft, new Vector2(16f, -114f), new Vector2(268f, 36f), 12, TextAnchor.UpperLeft);
         var cena = Label(t, "Cena", "", TopLeft, new Vector2(16f, -150f), new Vector2(130f, 22f), 15);
         var level = Label(t, "Level0", "", TopLeft, new Vector2(150f, -150f), new Vector2(140f, 22f), 15);
