@@ -64,6 +64,7 @@ public sealed class Spauwn : Component
         Cube.down = null;
         Time.timeScale = 1f;
         AllObjects.ResetStatics();
+        Shop.Cansel.dnk = 0;
         Start2();
     }
 
