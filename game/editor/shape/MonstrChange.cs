@@ -1,5 +1,4 @@
 using Aquagenesis.Creature;
-using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Platform;
 
@@ -20,10 +19,6 @@ public sealed class MonstrChange : Component
     private const float ShownFrameX = 0f;
     private const float HiddenFrameX = 90000f;
     private const float FrameDepth = -2f;
-    private const string PreviewSuffix = " shop";
-    private const float PreviewRadius = 1.5f;
-    private static readonly System.Numerics.Vector3 PreviewPark = new(10000f, 0f, 0f);
-    private static readonly System.Numerics.Vector3 PreviewAngles = new(180f, 90f, 0f);
 
     public GameObject? o;
     public float dl = SavedCreature.DefaultLength;
@@ -195,34 +190,7 @@ public sealed class MonstrChange : Component
     public Spawn? Button(int id)
     {
         if (!chasti.Exists() || id < 0 || id >= chasti.obj.Length) return null;
-        var template = chasti.obj[id];
-        var preview = Instantiate(template);
-        preview.name = template.name + PreviewSuffix;
-        var record = preview.GetComponent<Cube>()!;
-        record.changeMater = 0;
-        record.MaterialNum = (int[])record.textureNum.Clone();
-        record.SetColor(Color1);
-        preview.transform.position = PreviewPark;
-        preview.transform.localEulerAngles = PreviewAngles;
-        preview.AddComponent(new SphereCollider { radius = PreviewRadius });
-        var spawn = preview.AddComponent(new Spawn
-        {
-            obj = template,
-            rod = gameObject,
-            PlavecLevel = record.PlavecLevel,
-            ZadiraLevel = record.ZadiraLevel,
-            MertvecLevel = record.MertvecLevel,
-            ObzhoraLevel = record.ObzhoraLevel,
-            MonstrLevel = record.MonstrLevel,
-            TravoyadLevel = record.TravoyadLevel,
-            PlotoyadLevel = record.PlotoyadLevel,
-        });
-        Svoictva.Find()?.Show(null, preview, template.GetComponent<Cube>());
-        foreach (var c in preview.GetComponents<CubePlacement>()) DestroyImmediate(c);
-        foreach (var b in preview.GetComponentsInChildren<BoxCollider>()) DestroyImmediate(b);
-        DestroyImmediate(preview.GetComponent<Rigidbody>());
-        DestroyImmediate(record);
-        return spawn;
+        return ShopPreview.Make(chasti.obj[id], gameObject, Color1);
     }
 
     public static void ResetStatics()
