@@ -75,6 +75,38 @@ public sealed class PanelTests : IDisposable
         Assert.InRange(preview.transform.position.Z, -8.21f, -8.19f);
     }
 
+    [Theory]
+    [InlineData(0, "_Color2")]
+    [InlineData(1, "_Color3")]
+    public void APickedPartColourBecomesTheGroupsMaterialColour(int slot, string property)
+    {
+        var part = AllObjects.objects[1];
+        Panel.Show(part, null);
+        _harness.StepSeconds(1.5f);
+        Cube.numCol = slot;
+        var blue = new Color(0f, 0f, 1f);
+
+        Panel.SmenaMainCveta00(blue);
+
+        var look = part.meshs1[0].GetComponent<Renderer>()!.sharedMaterial!;
+        Assert.Equal(1, Svoictva.svetNum);
+        Assert.Equal(blue, look.GetColor(property));
+        Assert.Equal(Aquagenesis.Editor.Shape.MonstrChange.Color1, look.GetColor("_Color"));
+    }
+
+    [Fact]
+    public void APartMaterialSwatchChangesTheGroupsMaterial()
+    {
+        var part = AllObjects.objects[1];
+        Panel.Show(part, null);
+        _harness.StepSeconds(1.5f);
+
+        Panel.SmenaMater0(2);
+
+        Assert.Equal(2, part.MaterialNum[0]);
+        Assert.StartsWith(part.chasti!.materialChasti[2].name, part.meshs1[0].GetComponent<Renderer>()!.sharedMaterial!.name);
+    }
+
     [Fact]
     public void ASlotButtonMarksItselfAndRestoresItsPartner()
     {
