@@ -69,7 +69,7 @@ public sealed class Spawn : Component
         Cansel.obj = part;
         AllObjects.Addd(o);
         o.transform.position = new Vector3(transform.position.X, transform.position.Y, NewPartDepth);
-        if (part.grad90) o.transform.localEulerAngles = Upright;
+        o.transform.localEulerAngles = part.grad90 ? Upright : transform.localEulerAngles;
         part.level = 1;
         part.nagatie = true;
         MouseButton.obj = o;

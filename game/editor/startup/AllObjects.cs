@@ -132,6 +132,7 @@ public sealed class AllObjects : Component
         var twin = part.Twin();
         if (twin is not null) twin.glav = false;
         MouseButton.obj = part.gameObject;
+        Panels.Svoictva.Find()?.Show(part, null);
     }
 
     private void Save()
