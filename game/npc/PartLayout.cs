@@ -45,7 +45,7 @@ internal sealed class PartLayout
         var a = BotDraws.Value("mouth position");
         var b = BotDraws.Value("mouth angle");
         var c = BotDraws.Value("mouth scale");
-        if (Try(creature, mouth, (0f * a + 1.15f) * reach, (2f * b - 1f) * 0f, 0.45f * c + 0.55f, true, null) is { } m) Diet(creature, m, mouth);
+        if (Try(creature, mouth, (0f * a + 1.15f) * reach, (2f * b - 1f) * 0f, 0.45f * c + 0.55f, true, null) is { } m) Diet(creature, m);
         else _next = 1;
 
         var eye = _g.glaza.Length > 0 ? _g.glaza[0] : -1;
@@ -138,12 +138,11 @@ internal sealed class PartLayout
         return part;
     }
 
-    /// <summary>An omnivore jaw is known by its list until its own ability component exists.</summary>
-    private void Diet(GameObject creature, GameObject mouth, int mouthIndex)
+    private static void Diet(GameObject creature, GameObject mouth)
     {
         var move = creature.GetComponent<BotMove>();
         if (move is null) return;
-        var carnivore = mouth.GetComponentInChildren<Chelust2>(true) is not null || Array.IndexOf(_g.chelustVseyad, mouthIndex) >= 0;
+        var carnivore = mouth.GetComponentInChildren<Chelust2>(true) is not null || mouth.GetComponentInChildren<ChelustVseyadnaya>(true) is not null;
         move.SetType(carnivore);
         if (!carnivore && mouth.GetComponentInChildren<Hobotok2>(true) is not null) move.sdacha = true;
     }

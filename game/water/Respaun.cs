@@ -11,6 +11,9 @@ public sealed class Respaun : Component
     /// <summary>The player's level the spawner matches its population to.</summary>
     public static int levelM;
 
+    /// <summary>The stage's live grass count; the spawner tops grass up while it is below its cap.</summary>
+    public static int num_trav;
+
     /// <summary>The bot pool; slots 0 and 1 hold the player's own species.</summary>
     public GameObject?[] bots = new GameObject?[32];
     public GameObject?[] decorBots = new GameObject?[6];
@@ -26,5 +29,6 @@ public sealed class Respaun : Component
     {
         monstrRost = 0f;
         levelM = 0;
+        num_trav = 0;
     }
 }

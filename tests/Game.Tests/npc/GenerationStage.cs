@@ -53,9 +53,11 @@ internal sealed class GenerationStage : IDisposable
         => bot.GetComponentsInChildren<ChangeMaterial>(true).Where(c => c.gameObject != bot);
 
     /// <summary>A twin is a copy of its placed part, so it carries a second "(Clone)".</summary>
-    public static bool IsTwin(ChangeMaterial part) => part.gameObject.name.EndsWith("(Clone)(Clone)", StringComparison.Ordinal);
+    public static bool IsTwin(ChangeMaterial part) => part.gameObject.name.Contains("(Clone)(Clone)", StringComparison.Ordinal);
 
-    public static string KindOf(ChangeMaterial part) => part.gameObject.name.Replace("(Clone)", string.Empty, StringComparison.Ordinal);
+    /// <summary>The template name: copies add "(Clone)", a jaw's moved circle adds "lol".</summary>
+    public static string KindOf(ChangeMaterial part)
+        => part.gameObject.name.Replace("(Clone)", string.Empty, StringComparison.Ordinal).Replace("lol", string.Empty, StringComparison.Ordinal);
 
     /// <summary>Price and upgrade price of every play template, by name.</summary>
     public Dictionary<string, (int Dnk, int Upgrade)> Prices()
