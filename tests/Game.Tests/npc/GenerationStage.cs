@@ -49,6 +49,26 @@ internal sealed class GenerationStage : IDisposable
         return $"L{spec.level} dl {spec.dl:F4} col {spec.color.r:F3},{spec.color.g:F3},{spec.color.b:F3} free {spec.freeDnk} [{string.Join("; ", parts)}]";
     }
 
+    /// <summary>Length, colour, left-over budget and the placed parts (twins left out) with their levels.</summary>
+    public static string Summary(GameObject bot)
+    {
+        var spec = bot.GetComponent<Specifications>()!;
+        var parts = PartsOf(bot).Where(p => !IsTwin(p)).Select(p => KindOf(p) + (p.two ? "x2" : string.Empty) + " L" + p.level);
+        return $"dl {spec.dl:F4} col {spec.color.r:F3} {spec.color.g:F3} {spec.color.b:F3} free {spec.freeDnk} | {string.Join(", ", parts)}";
+    }
+
+    /// <summary>The steps of a draw trace with repeats counted: "force×6".</summary>
+    public static string Compact(IEnumerable<string> trace)
+    {
+        var runs = new List<(string Step, int Count)>();
+        foreach (var step in trace)
+        {
+            if (runs.Count > 0 && runs[^1].Step == step) runs[^1] = (step, runs[^1].Count + 1);
+            else runs.Add((step, 1));
+        }
+        return string.Join(",", runs.Select(r => r.Count == 1 ? r.Step : r.Step + "×" + r.Count));
+    }
+
     public static IEnumerable<ChangeMaterial> PartsOf(GameObject bot)
         => bot.GetComponentsInChildren<ChangeMaterial>(true).Where(c => c.gameObject != bot);
 
