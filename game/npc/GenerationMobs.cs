@@ -56,6 +56,7 @@ public sealed class GenerationMobs : Component, IDressingHost
 
     private int _sceneNumMonstr;
     private PartLayout? _layout;
+    private readonly ProbeBody _probeBody = new();
 
     Transform?[] IDressingHost.Bones => tempBotSpawn.Exists() ? tempBotSpawn.skelets : [];
     float IDressingHost.BodyLength => dl;
@@ -133,7 +134,9 @@ public sealed class GenerationMobs : Component, IDressingHost
     {
         if (!obj1.Exists()) return;
         if (!genEnd) SwitchOffDecoration();
+        if (tempBotSpawn.Exists() && tempBotSpawn.telo.Exists()) _probeBody.Take(tempBotSpawn.telo, BitOperations.TrailingZeroCount(lMonstr));
         Chasti();
+        _probeBody.Release();
         BotCompletion.Finish(this, obj1);
         RespMob(obj1);
         if (decorBot && AtPlanet)
