@@ -36,6 +36,20 @@ internal static class BotPool
         return false;
     }
 
+    /// <summary>The pools hold a first run and keep their size across level-ups only with these scene values.</summary>
+    public static void CheckScene(GenerationMobs g)
+    {
+        const int StableNumLevel = 3;
+        if (g.numLevel != StableNumLevel) Debug.LogWarning($"{g.name}: {g.numLevel} bots per level; only {StableNumLevel} keep the pool's size across level-ups");
+        var resp = g.resp ?? g.GetComponent<Respaun>();
+        if (resp is null) return;
+        var regular = g.numLevel * (2 * g.dlevel + 1);
+        var firstRun = GenerationRules.FirstBotSlot + 2 * regular;
+        if (resp.bots.Length < Math.Max(GenerationRules.PoolSlots, firstRun)) Debug.LogWarning($"{g.name}: the bot pool has {resp.bots.Length} slots, a first run fills {firstRun}");
+        if (resp.decorBots.Length < 2 * g.numLevel) Debug.LogWarning($"{g.name}: the decorative pool has {resp.decorBots.Length} slots, a first run fills {2 * g.numLevel}");
+        if (resp.planet0.Length < regular + 1) Debug.LogWarning($"{g.name}: the template list has {resp.planet0.Length} entries, a first run needs {regular + 1}");
+    }
+
     /// <summary>Destroys an entry that still exists; an empty or destroyed one is left alone.</summary>
     public static void Release(GameObject?[] list, int index)
     {

@@ -57,6 +57,7 @@ public sealed class GenerationMobs : Component, IDressingHost
     private int _sceneNumMonstr;
     private PartLayout? _layout;
     private readonly ProbeBody _probeBody = new();
+    private bool _begun;
 
     Transform?[] IDressingHost.Bones => tempBotSpawn.Exists() ? tempBotSpawn.skelets : [];
     float IDressingHost.BodyLength => dl;
@@ -69,10 +70,17 @@ public sealed class GenerationMobs : Component, IDressingHost
 
     public override void Awake() => _sceneNumMonstr = numMonstr;
 
-    public override void Start() => BeginGeneration();
+    /// <summary>The first enable starts the first run, unless a run was already called for.</summary>
+    public override void Start()
+    {
+        if (_begun) return;
+        BotPool.CheckScene(this);
+        BeginGeneration();
+    }
 
     public void BeginGeneration()
     {
+        _begun = true;
         enabled = true;
         // A chain still pending from an earlier level-up would build past the band and overflow the pool.
         CancelInvoke(NewBotCall);

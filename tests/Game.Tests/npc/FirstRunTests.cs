@@ -81,4 +81,37 @@ public sealed class FirstRunTests
             Assert.All(parts, p => Assert.InRange(p.level, 1, p.maxLevel));
         }
     }
+
+    [Fact]
+    public void Enabling_the_generator_starts_one_first_run_and_a_level_up_chain_is_not_restarted_by_it()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        var g = stage.Generator;
+        g.enabled = true;
+        stage.Harness.Step(1);
+        Assert.Equal(32, g.numMonstr);
+
+        stage.Player.level = 6;
+        g.BeginGeneration();
+        stage.Harness.Step(2);
+
+        Assert.Equal(26, g.numMonstr);
+        Assert.True(g.IsInvoking(GenerationMobs.NewBotCall));
+        Assert.Empty(stage.Log);
+    }
+
+    [Fact]
+    public void A_scene_with_other_than_three_bots_per_level_is_reported_and_still_kept_within_its_pools()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        var g = stage.Generator;
+        g.numLevel = 4;
+        g.enabled = true;
+        stage.Harness.Step(1);
+
+        Assert.Contains(stage.Log, line => line.Contains("4 bots per level", StringComparison.Ordinal));
+        Assert.Contains(stage.Log, line => line.Contains("a first run fills 42", StringComparison.Ordinal));
+        Assert.Equal(32, g.numMonstr);
+        Assert.Equal(6, g.numDecor);
+    }
 }
