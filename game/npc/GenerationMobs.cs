@@ -20,8 +20,6 @@ public sealed class GenerationMobs : Component, IDressingHost
 
     private const float ParkShift = 179f;
     private const float ParkDepth = -500f;
-    private const int DecorFirstAbove = 2;
-    private const int DecorLastAbove = 3;
 
     public GameObject? obj0;
     public Transform? tranMonst;
@@ -66,7 +64,7 @@ public sealed class GenerationMobs : Component, IDressingHost
     ChastiTela? IDressingHost.Catalogue => chasti;
     string IDressingHost.MovedMark => "lol";
 
-    private bool AtPlanet => planet >= 0;
+    internal bool AtPlanet => planet >= 0;
 
     public override void Awake() => _sceneNumMonstr = numMonstr;
 
@@ -158,7 +156,7 @@ public sealed class GenerationMobs : Component, IDressingHost
             BotPool.Put(resp!.planet0, num, obj1, nameof(resp.planet0));
             if (num >= 2) BotPool.Release(resp.planet0, num - 1);
         }
-        NextStep();
+        GenerationChain.Next(this);
     }
 
     /// <summary>One pooled copy of the finished template, parked far off and inactive.</summary>
@@ -198,15 +196,7 @@ public sealed class GenerationMobs : Component, IDressingHost
     public int[] GetZashita() => BotDraws.Choice(4, "defence list") switch { 0 => yads, 1 => ships, 2 => electros, _ => drots };
 
     /// <summary>The last entry the bot's level allows, else the first; −1 for an empty list.</summary>
-    public int GetChast(int[] list)
-    {
-        for (var i = list.Length - 1; i >= 0; i--)
-        {
-            var state = list[i] >= 0 && chasti.Exists() && list[i] < chasti.obj.Length ? chasti.obj[list[i]].GetComponent<ChangeMaterial>() : null;
-            if (state is not null && state.monstrLevel <= level) return list[i];
-        }
-        return list.Length > 0 ? list[0] : -1;
-    }
+    public int GetChast(int[] list) => GenerationChain.Pick(this, list);
 
     public static float f(float dl0) => GenerationRules.Reach(dl0);
 
@@ -215,38 +205,6 @@ public sealed class GenerationMobs : Component, IDressingHost
     {
         if (!objBotTrans0.Exists()) objBotTrans0 = new GameObject("BotProbe").transform;
         return objBotTrans0;
-    }
-
-    private void NextStep()
-    {
-        var bandOpen = level < levelB || (level == levelB && numLevel1 < numLevel);
-        if (bandOpen && AtPlanet) Continue();
-        else if (!decorBot && !genEnd && AtPlanet)
-        {
-            level += DecorFirstAbove;
-            levelB += DecorLastAbove;
-            decorBot = true;
-            numOnLevel = numLevel1 = 0;
-            Continue();
-        }
-        else if (AtPlanet)
-        {
-            if (old.Exists()) Destroy(old);
-            decorBot = false;
-            genEnd = true;
-            BotPool.Release(resp!.planet0, num);
-            resp.enabled = true;
-            enabled = false;
-        }
-        else enabled = false;
-    }
-
-    private void Continue()
-    {
-        BotDraws.Value("between bots");
-        id = idTemp;
-        if (genEnd) Invoke(NewBotCall, timeDelta);
-        else NewBot();
     }
 
     /// <summary>Each runner retry starts its one-slot pool afresh and drops the previous chaser's template.</summary>
