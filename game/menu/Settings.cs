@@ -21,6 +21,9 @@ public sealed class Settings : Component
     /// <summary>The difficulty entries; the selected one is the current planet's.</summary>
     public Dropdown? dropDiff;
 
+    /// <summary>Set once the pause menu has been opened: the highest graphics level then asks for confirmation.</summary>
+    public bool init;
+
     /// <summary>Back to the values a fresh process starts with.</summary>
     public static void ResetState()
     {
