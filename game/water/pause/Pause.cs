@@ -132,12 +132,10 @@ public sealed class Pause : Component
 
     public void MainMenu() => Leave(MainMenuScene);
 
-    /// <summary>Scenes not yet in the game are reported and the stage stays, with time running.</summary>
     private static void Leave(int scene)
     {
         Time.timeScale = 1f;
-        if (SceneManager.HasScene(scene)) SceneManager.LoadScene(scene);
-        else Debug.LogWarning("Scene " + scene + " is not in the game yet.");
+        StageExit.Load(scene);
     }
 
     private void MovePanel()
