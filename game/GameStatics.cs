@@ -28,5 +28,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(TipsForGame.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
+        Runtime.StaticResetters.Add(Joy.ResetState);
     }
 }
