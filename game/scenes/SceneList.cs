@@ -9,6 +9,7 @@ public static class SceneList
 
     public static void RegisterAll()
     {
+        SceneManager.Register(WaterStageScene.Index, WaterStageScene.Name, WaterStageScene.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
     }
 }

@@ -33,5 +33,6 @@ internal static class NetRestart
         s.hp0 = s.maxHp0;
         if (master) s.Invoke(nameof(Specifications.HpFull), HpFullDelay);
         BotRecycling.RenewParts(s);
+        if (Joy.joy0.Exists()) Joy.joy0.Reset(s.gameObject);
     }
 }

@@ -19,6 +19,7 @@ internal static class RestartMonstr
         {
             var p = t.position;
             s.cursor.position = new Vector3(p.X, p.Y, CursorZ);
+            Joy.posCurs = s.cursor.position;
         }
         t.localScale = s.sc000;
         s.PlaneReScale(t.localScale.X);

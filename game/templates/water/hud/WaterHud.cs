@@ -64,11 +64,11 @@ public static class WaterHud
         return error;
     }
 
-    /// <summary>The rising banner of new levels and achievements.</summary>
+    /// <summary>The rising line of new levels and achievements; only its text shows, so an empty run is unseen.</summary>
     public static void Banner(Transform canvas)
     {
-        var banner = Panel(canvas, WaterNames.NewLevel, Vector2.Zero, Vector2.Zero, new Vector2(520f, 64f), new Color(0.05f, 0.2f, 0.28f, 0.9f));
+        var banner = Rect(canvas, WaterNames.NewLevel, Vector2.Zero, Vector2.Zero, new Vector2(600f, 64f));
         banner.transform.localPosition = new Vector3(300f, -300f, 0f);
-        Label(banner.transform, WaterNames.NewLevelText, "", Centre, Vector2.Zero, new Vector2(500f, 60f), 26).color = GoldColor;
+        Label(banner.transform, WaterNames.NewLevelText, "", Centre, Vector2.Zero, new Vector2(600f, 64f), 30).color = GoldColor;
     }
 }
