@@ -11,9 +11,13 @@ public sealed class Respaun : Component
     /// <summary>The player's level the spawner matches its population to.</summary>
     public static int levelM;
 
+    /// <summary>The stage's live grass count; the spawner tops grass up while it is below its cap.</summary>
+    public static int num_trav;
+
     public static void ResetState()
     {
         monstrRost = 0f;
         levelM = 0;
+        num_trav = 0;
     }
 }

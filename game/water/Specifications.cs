@@ -222,6 +222,7 @@ public sealed class Specifications : Component
         if (score.Exists()) score.SetActive(true);
     }
 
+    /// <summary>Remote-call target of a meal in a match: every peer plays the eat sound.</summary>
     public void PlayEat()
     {
         if (audioManager.Exists()) audioManager.PlayEda();
