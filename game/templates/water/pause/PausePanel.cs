@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Platform;
+using Aquagenesis.Scenes;
 using Aquagenesis.Templates.Water.Hud;
 using Aquagenesis.Water;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
@@ -15,19 +16,24 @@ public static class PausePanel
 {
     public const int BlurIterations = 4;
     public const float BlurSpread = 2f;
+    public const int StillLayer = 6;
+    private const float StillDistance = 1f;
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 ButtonSize = new(300f, 60f);
 
     /// <summary>Fills <paramref name="pause"/> with its panel, still and blur camera; the panel starts hidden.</summary>
     public static void Build(Transform canvas, StagePause pause, Camera main)
     {
-        var still = Fill(canvas, "BlurImage").AddComponent(new RawImage { raycastTarget = false });
-        still.gameObject.SetActive(false);
-        var shade = Fill(still.transform, "Shade").AddComponent(new Image { color = new Color(0.01f, 0.05f, 0.09f, 0.35f), sprite = StageSprites.White, raycastTarget = false });
-        shade.raycastTarget = false;
+        // The still hangs in front of the main camera on its own layer: while paused that camera sees only it.
+        var still = new GameObject("BlurImage", main.transform) { layer = StillLayer };
+        still.transform.localPosition = new Vector3(0f, 0f, StillDistance);
+        still.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(1f, 1f) });
+        still.AddComponent(new MeshRenderer { sharedMaterial = new Material(Material.UnlitShader) { name = "PauseStill", color = new Color(0.78f, 0.86f, 0.92f) } });
+        var image = still.AddComponent<RawImage>();
+        still.SetActive(false);
 
         var blur = new GameObject("BlurCamera");
-        var camera = blur.AddComponent(new Camera { orthographic = true, backgroundColor = main.backgroundColor, depth = -2f });
+        var camera = blur.AddComponent(new Camera { orthographic = true, backgroundColor = main.backgroundColor, cullingMask = ~(1 << StillLayer), depth = -2f });
         blur.AddComponent(new BlurEffect { iterations = BlurIterations, spread = BlurSpread });
         blur.transform.rotation = main.transform.rotation;
         blur.SetActive(false);
@@ -53,7 +59,8 @@ public static class PausePanel
 
         pause.menu = menu;
         pause.blurCamera = camera;
-        pause.blurImage = still;
+        pause.blurImage = image;
+        pause.la = 1 << StillLayer;
         pause.tips = tips.rectTransform;
         pause.tipsPos = tipsPos.GetComponent<RectTransform>();
     }
