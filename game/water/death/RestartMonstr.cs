@@ -33,5 +33,6 @@ internal static class RestartMonstr
         s.maxHp = s.maxHp0;
         s.hp = s.hp0 = s.maxHp0;
         BotRecycling.RenewParts(s);
+        if (s.glaz0.Exists()) s.glaz0.Dis();
     }
 }
