@@ -26,6 +26,7 @@ internal static class BotRecycling
 
     public static void LowLevelDamage(Specifications s)
     {
+        if (!InPlay(s)) return;
         s.hp = s.hp0 = 0f;
         ResetMob(s, true);
     }

@@ -102,6 +102,26 @@ public sealed class DeathTests : IDisposable
         Assert.Equal((10f, 10f, true), (bot.hp, bot.hp0, bot.enabled));
     }
 
+    // Two jaws closing on one prey in one frame: the second swallow finds it already gone.
+    [Fact]
+    public void SwallowedBotLeavesPlayAtOnceWithoutBloodOrMeat()
+    {
+        var meat = GameObject.CreateTemplate("Meat");
+        meat.AddComponent<SpriteRenderer>();
+        var bot = Bot("Bot", 1, meat);
+        bot.blood = GameObject.CreateTemplate("Blood");
+        bot.blood.AddComponent<BloodContrl>();
+        _harness.Step();
+
+        bot.LowLevelDamage();
+        bot.LowLevelDamage();
+        _harness.StepSeconds(1.5f);
+
+        Assert.Equal((0f, false, -500f), (bot.hp, bot.gameObject.activeSelf, bot.transform.position.Z));
+        Assert.Empty(Pieces());
+        Assert.Empty(GameObject.FindObjectsOfType<BloodContrl>());
+    }
+
     internal static readonly IEqualityComparer<Vector3> Near = new NearComparer();
 
     private sealed class NearComparer : IEqualityComparer<Vector3>
