@@ -216,6 +216,12 @@ public sealed class Specifications : Component
     /// <summary>The spawner takes this bot out of the pool.</summary>
     public void ResetMob0() => BotRecycling.ResetMob0(this);
 
+    /// <summary>The main menu's fade: every part state stops and takes <paramref name="alfa"/>.</summary>
+    public void MobAlfa(float alfa) => BotRecycling.FadeParts(this, alfa);
+
+    /// <summary>The main menu's fade is over: every part state stops and re-applies its materials.</summary>
+    public void MobNoAlfa() => BotRecycling.RenewParts(this);
+
     /// <summary>Target of the delayed call after a runner's death.</summary>
     public void ViewScore()
     {

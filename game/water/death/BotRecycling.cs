@@ -71,6 +71,16 @@ internal static class BotRecycling
         }
     }
 
+    public static void FadeParts(Specifications s, float alfa)
+    {
+        foreach (var part in s.changeMaterial)
+        {
+            if (!part.Exists()) continue;
+            part.enabled = false;
+            part.SetColorAlfa(alfa);
+        }
+    }
+
     // Only a bot still in play leaves it; a parked or destroyed one has already been counted out.
     private static bool InPlay(Specifications s) => s.Exists() && s.gameObject.activeSelf;
 }
