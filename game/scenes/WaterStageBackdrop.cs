@@ -50,6 +50,31 @@ public static class WaterStageBackdrop
         return (far, near);
     }
 
+    /// <summary>Slanted shafts of light falling through the water, fixed to the view like the surface above.</summary>
+    public static void BuildShafts(Transform camera)
+    {
+        var texture = new Texture2D(32, 128) { name = "Shaft", wrapMode = TextureWrapMode.Clamp };
+        var pixels = new Color[32 * 128];
+        for (var y = 0; y < 128; y++)
+            for (var x = 0; x < 32; x++)
+            {
+                var across = 1f - MathF.Abs(x / 15.5f - 1f);
+                var along = y / 127f;
+                pixels[y * 32 + x] = new Color(0.8f, 0.95f, 1f, across * across * along * 0.5f);
+            }
+        texture.SetPixels(pixels);
+        ReadOnlySpan<(float X, float Width, float Angle)> shafts = [(-9f, 4f, -18f), (-2f, 2.5f, -22f), (6f, 5f, -15f), (12f, 2f, -20f)];
+        foreach (var (x, width, angle) in shafts)
+        {
+            var go = new GameObject("LightShaft", camera);
+            go.transform.localPosition = new Vector3(x, 4f, 40f);
+            go.transform.localEulerAngles = new Vector3(0f, 0f, angle);
+            go.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(width, 26f) });
+            var material = new Material(Material.SpriteShader) { name = "LightShaft", mainTexture = texture, renderQueue = 3000 };
+            go.AddComponent(new MeshRenderer { sharedMaterial = material });
+        }
+    }
+
     /// <summary>Soft light from above and specks of plankton drifting around the camera.</summary>
     public static void BuildWater(Transform camera)
     {

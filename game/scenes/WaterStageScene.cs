@@ -35,6 +35,7 @@ public static class WaterStageScene
         cameraObject.AddComponent<DecorMobContrl>();
         WaterStageBackdrop.BuildWater(cameraObject.transform);
         var plane = WaterStageBackdrop.BuildPlane(cameraObject.transform);
+        WaterStageBackdrop.BuildShafts(cameraObject.transform);
         WaterStageBackdrop.BuildLayers();
 
         var chasti = ChastiTelaTemplate.Create().GetComponent<ChastiTela>()!;
