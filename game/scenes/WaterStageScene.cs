@@ -21,6 +21,8 @@ public static class WaterStageScene
     public const string Name = "WaterStage";
     public const float CameraDepth = -10f;
     public const float CameraSize = 8f;
+    private const float FarParallax = 0.5f;
+    private const float NearParallax = 0.2f;
 
     private static readonly string[] DifficultyNames = ["Очень легко", "Легко", "Нормально", "Сложно", "Очень сложно"];
 
@@ -32,11 +34,11 @@ public static class WaterStageScene
         var camera = cameraObject.AddComponent(new Camera { orthographic = true, orthographicSize = CameraSize, backgroundColor = WaterStageBackdrop.Deep, farClipPlane = 200f });
         var water = new GameObject("Water").transform;
         cameraObject.AddComponent(new CamContrl { water = water });
-        cameraObject.AddComponent<DecorMobContrl>();
+        var deep = cameraObject.AddComponent<DecorMobContrl>();
         WaterStageBackdrop.BuildWater(cameraObject.transform);
         var plane = WaterStageBackdrop.BuildPlane(cameraObject.transform);
         WaterStageBackdrop.BuildShafts(cameraObject.transform);
-        WaterStageBackdrop.BuildLayers();
+        var (far, near) = WaterStageBackdrop.BuildLayers();
 
         var chasti = ChastiTelaTemplate.Create().GetComponent<ChastiTela>()!;
         new GameObject(NewSpawn.SkeletObject);
@@ -49,7 +51,8 @@ public static class WaterStageScene
         Effects(canvas, player.transform);
 
         var resp = new GameObject(WaterNames.Resp);
-        resp.AddComponent<Respaun>();
+        var spawner = resp.AddComponent<Respaun>();
+        Deep(deep, spawner, plane, player.transform, far, near);
         resp.AddComponent<GenerationMobs>();
         var fade = resp.AddComponent<StageFade>();
 
@@ -67,6 +70,21 @@ public static class WaterStageScene
         fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
         WaterHud.Banner(canvas);
         fade.black = WaterHud.Curtains(canvas);
+    }
+
+    /// <summary>The deep background: its camera and creatures, the plane it paints and the layers it shifts.</summary>
+    private static void Deep(DecorMobContrl deep, Respaun spawner, Transform plane, Transform player, Transform far, Transform near)
+    {
+        deep.fon = plane.gameObject;
+        deep.cam = WaterStageDeep.BuildCamera(WaterStageBackdrop.Deep);
+        deep.resp = spawner;
+        deep.mob = player;
+        deep.fonGr = far;
+        deep.fonPeredTrans = near;
+        deep.koefGr = FarParallax;
+        deep.koefGrPered = NearParallax;
+        var creatures = WaterStageDeep.BuildCreatures();
+        for (var i = 0; i < creatures.Length && i < spawner.decorBots.Length; i++) spawner.decorBots[i] = creatures[i];
     }
 
     private static Transform Canvas(GameObject water)
