@@ -3,6 +3,7 @@ using Aquagenesis.Creature;
 using Aquagenesis.Menu;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Templates.Water;
 using Aquagenesis.Templates.Water.Hud;
@@ -50,11 +51,11 @@ public static class WaterStageScene
         WaterStageBackdrop.BuildDecals(plane, player.transform);
         Effects(canvas, player.transform);
 
-        var resp = new GameObject(WaterNames.Resp);
-        var spawner = resp.AddComponent<Respaun>();
+        var generator = GenerationMobsTemplate.Create(player.transform);
+        generator.chasti = chasti;
+        var spawner = generator.GetComponent<Respaun>()!;
         Deep(deep, spawner, plane, player.transform, far, near);
-        resp.AddComponent<GenerationMobs>();
-        var fade = resp.AddComponent<StageFade>();
+        var fade = generator.gameObject.AddComponent<StageFade>();
 
         var pause = new GameObject("Pause").AddComponent(new Pause { sett = canvas.gameObject.GetComponent<Settings>() });
         var leave = canvas.gameObject.AddComponent<Bddg>();
