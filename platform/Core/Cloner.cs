@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Numerics;
 using System.Linq.Expressions;
+using System.Numerics;
 using System.Reflection;
 
 namespace Aquagenesis.Platform;
