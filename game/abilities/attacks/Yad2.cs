@@ -11,6 +11,7 @@ public sealed class Yad2 : Component
     public const int Clouds = 5;
     public const float CloudEvery = 1f;
     public const float LingerFor = 10f;
+    public const float CloudShare = 0.5f;
 
     public float damage;
     public GameObject? rod;
@@ -54,6 +55,11 @@ public sealed class Yad2 : Component
         var cloud = Instantiate(template);
         cloud.transform.localScale = sc;
         cloud.transform.position = transform.position;
+        var poison = cloud.GetComponent<Yad3>();
+        if (!poison.Exists()) return;
+        poison.damage = CloudShare * damage;
+        poison.rod = rod;
+        poison.spec = spec;
     }
 
     private void Emission(bool on)

@@ -57,9 +57,10 @@ public static class AttackEffects
         var ps = Particles(go, Fog, lifetime: 2.5f, speed: 0.25f, size: 1.1f, rate: 6f);
         ps.shape.shapeType = ParticleShapeType.Circle;
         ps.shape.radius = CloudRadius * 0.6f;
-        ps.main.duration = 5f;
+        ps.main.duration = Yad3.Lifetime;
         ps.main.loop = false;
         go.AddComponent(new CircleCollider2D { radius = CloudRadius, isTrigger = true });
+        go.AddComponent(new Yad3());
         return go;
     }
 
