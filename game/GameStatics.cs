@@ -1,5 +1,6 @@
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Water;
 
 namespace Aquagenesis;
 
@@ -15,5 +16,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(RandomGenerate.ResetState);
         Runtime.StaticResetters.Add(XmlIO.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
+        Runtime.StaticResetters.Add(WorldStatics.Reset);
     }
 }

@@ -1,0 +1,27 @@
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Water;
+
+/// <summary>
+/// The frame-spread update queue: each frame it runs the queued step of one member of each list, in turn,
+/// so the cost per frame stays flat however many objects have registered.
+/// </summary>
+public sealed class Ochered : Component
+{
+    private static readonly Action<Bubble> RunBubble = static b => b.Update0();
+
+    /// <summary>The queue of the current scene; members register through it.</summary>
+    public static Ochered? ochered;
+
+    public readonly List<Bubble> bubl2 = new();
+
+    public int ibu;
+
+    public override void OnEnable() => ochered = this;
+
+    public override void Start() => ochered = this;
+
+    public override void Update() => ibu = FrameSpread.Step(bubl2, ibu, false, RunBubble);
+
+    public static void ResetState() => ochered = null;
+}
