@@ -1,0 +1,144 @@
+using System.Numerics;
+using Aquagenesis.Platform;
+using Aquagenesis.Platform.Testing;
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Tests.Water.World;
+
+public sealed class RespaunTests
+{
+    private static Respaun Spawner(int caps)
+    {
+        var cam = new GameObject("Main Camera").AddComponent(new Camera { orthographic = true, orthographicSize = 10f });
+        cam.gameObject.tag = "MainCamera";
+        var player = new GameObject(WorldNames.Monstr);
+        var back = new GameObject("FonGr");
+        back.transform.position = new Vector3(0f, 0f, 20f);
+        var front = new GameObject("FonGrPered");
+        var spot = GameObject.CreateTemplate("Pyatno");
+        spot.AddComponent<SpriteRenderer>();
+        spot.AddComponent(new Bubble { pyatno = true });
+        var pop = GameObject.CreateTemplate("BubbleGame");
+        pop.AddComponent(new Bubble { bubble = true });
+        pop.AddComponent<BubbleGameTrigger>();
+        var decor = GameObject.CreateTemplate("Decor");
+        decor.AddComponent(new Bubble { trava = true });
+        var bubble = GameObject.CreateTemplate("DecorBubble");
+        bubble.AddComponent<SpriteRenderer>();
+        bubble.AddComponent<Bubble>();
+        var resp = new GameObject("Resp").AddComponent(new Respaun
+        {
+            gamer = player,
+            pyatno = spot,
+            bubbleGame = pop,
+            backDecor = [decor],
+            bubble = [bubble],
+            maxBackDecor = caps,
+            maxDekor = caps,
+            maxBubbleGame = caps,
+            maxPyatno = caps,
+            fonGr = back.transform,
+            fonGrPered = front.transform,
+        });
+        resp.StaticInit();
+        return resp;
+    }
+
+    [Fact]
+    public void AddsAtMostOneObjectPerPopulationPerFrameUpToItsCap()
+    {
+        using var h = new Harness();
+        Spawner(3);
+
+        h.Step();
+        Assert.Equal([1, 1, 1, 1], Counts());
+        h.Step();
+        Assert.Equal([2, 2, 2, 2], Counts());
+        h.Step(5);
+        Assert.Equal([3, 3, 3, 3], Counts());
+        Assert.Equal(3, GameObject.FindObjectsOfType<BubbleGameTrigger>().Count);
+    }
+
+    [Fact]
+    public void SetUpStartsTheCountsAndTheWorldGrowthAfresh()
+    {
+        using var h = new Harness();
+        Prefs.SetInt("Planet", 2);
+        Prefs.SetInt("level.2", 7);
+        Prefs.SetFloat("dnk.2", 40f);
+        Respaun.num_bubble = 9;
+        Respaun.monstrRost = 2.25f;
+        var resp = Spawner(0);
+
+        h.Step();
+
+        Assert.Equal(0, Respaun.num_bubble);
+        Assert.Equal(1f, Respaun.monstrRost);
+        Assert.Equal(7, Respaun.levelM);
+        Assert.Equal(40f, resp.dnk0);
+        Assert.Equal(2, resp.planet);
+    }
+
+    [Fact]
+    public void ReturnedSceneryIsReusedBeforeNewCopiesAreMade()
+    {
+        using var h = new Harness();
+        Spawner(1);
+        h.Step();
+        var first = GameObject.FindObjectOfType<BubbleGameTrigger>()!;
+
+        first.DestroyObj();
+        h.Step();
+
+        Assert.Single(GameObject.FindObjectsOfType<BubbleGameTrigger>());
+        Assert.Equal(1, Respaun.num_bubbleGame);
+    }
+
+    [Fact]
+    public void BackgroundDecorSitsOnTheBackLayerAtItsDepth()
+    {
+        using var h = new Harness();
+        var resp = Spawner(1);
+        h.Step();
+
+        var decor = GameObject.FindObjectsOfType<Bubble>().Find(b => b.trava)!;
+        Assert.Same(resp.fonGr, decor.transform.parent);
+        Assert.Equal(20f, decor.transform.position.Z, 4);
+    }
+
+    [Fact]
+    public void FreePointFallsBackToTheLastTryWhenEverythingIsTaken()
+    {
+        using var h = new Harness();
+        Spawner(0);
+        new GameObject("Wall").AddComponent(new BoxCollider2D { isTrigger = true, size = new Vector2(1000f, 1000f) });
+        h.Step();
+
+        var p = Respaun.FindPosition(18, 25, 12, 20, 1f);
+
+        Assert.True(Respaun.Okrest(p, 1f));
+        Assert.False(Respaun.Okrest(new Vector3(900f, 0f, 0f), 1f));
+    }
+
+    [Fact]
+    public void SlotsRememberNewObjectsInTheFirstEmptyOrDeadPlace()
+    {
+        using var h = new Harness();
+        var a = new GameObject("a");
+        var b = new GameObject("b");
+        var c = new GameObject("c");
+        var slots = new GameObject?[2];
+
+        Respaun.Remember(slots, a);
+        Respaun.Remember(slots, b);
+        Respaun.Remember(slots, c);
+        Assert.Equal([a, b], slots);
+        EngineObject.Destroy(a);
+        h.Step();
+        Respaun.Remember(slots, c);
+
+        Assert.Equal([c, b], slots);
+    }
+
+    private static int[] Counts() => [Respaun.num_backDecor, Respaun.num_bubble, Respaun.num_bubbleGame, Respaun.num_pyatno];
+}
