@@ -99,6 +99,11 @@ public sealed class Respaun : Component
         return p;
     }
 
+    public static Vector3 FindPositionMulti() => ArenaPoints.FindPositionMulti();
+
+    /// <summary>A point just outside the main menu's frame; the bounds are the menu's, so the arguments go unused.</summary>
+    public static Vector3 GetPositionMenu(int x1, int x2, int y1, int y2) => ArenaPoints.GetPositionMenu();
+
     public static bool Okrest(Vector3 position, float radius)
         => Physics2D.OverlapCircle(new Vector2(position.X, position.Y), radius) is not null;
 
