@@ -1,4 +1,5 @@
 using Aquagenesis.Creature;
+using Aquagenesis.Menu;
 using Aquagenesis.Platform;
 using Aquagenesis.Water;
 
@@ -15,6 +16,14 @@ public static class GameStatics
         _installed = true;
         Runtime.StaticResetters.Add(RandomGenerate.ResetState);
         Runtime.StaticResetters.Add(XmlIO.ResetState);
+        Runtime.StaticResetters.Add(Settings.ResetState);
+        Runtime.StaticResetters.Add(Specifications.ResetState);
+        Runtime.StaticResetters.Add(Statistic.ResetState);
+        Runtime.StaticResetters.Add(Dostigen.ResetState);
+        Runtime.StaticResetters.Add(Respaun.ResetState);
+        Runtime.StaticResetters.Add(FonMove.ResetState);
+        Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
+        Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
         Runtime.StaticResetters.Add(WorldStatics.Reset);
     }

@@ -46,4 +46,7 @@ public static class EngineObjectExtensions
 {
     /// <summary>True when the reference is set and the object has not been destroyed.</summary>
     public static bool Exists([NotNullWhen(true)] this EngineObject? obj) => obj is not null && !obj.destroyed;
+
+    /// <summary>True when the reference is set and its object has not been destroyed.</summary>
+    public static bool Exists([NotNullWhen(true)] this Transform? transform) => transform is not null && transform.gameObject.Exists();
 }

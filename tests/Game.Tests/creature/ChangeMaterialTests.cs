@@ -53,14 +53,13 @@ public sealed class ChangeMaterialTests
         part.level = level;
         part.two = two;
         var state = creature.GetComponent<Specifications>()!;
-        state.hp = 8f;
 
         scene.Harness.Step();
 
-        // The body's own state counts as a level-1 part as well.
+        // The body's own state counts as a level-1 part as well; the creature starts full and the heal keeps it so.
         Assert.Equal(11f + bonus, state.maxHp);
         Assert.Equal(11f + bonus, state.maxHp0);
-        Assert.Equal(9f + bonus, state.hp);
+        Assert.Equal(11f + bonus, state.hp);
     }
 
     [Fact]
@@ -155,8 +154,9 @@ public sealed class ChangeMaterialTests
     private static (GameObject Creature, ChangeMaterial Part) Creature()
     {
         var creature = new GameObject("Monstr");
-        creature.AddComponent(new Specifications());
-        creature.AddComponent(new Glaz0());
+        // With the characteristics' life of 10 the creature starts at 10 HP.
+        creature.AddComponent(new Specifications { maxHp = 1f });
+        creature.AddComponent(new Glaz0 { activ = true });
         creature.AddComponent(new ChangeMaterial { ss = "Creature", rod = creature });
         var holder = new GameObject("Rod", creature.transform);
         var partObject = new GameObject("Chast", holder.transform);

@@ -1,0 +1,10 @@
+using Aquagenesis.Platform;
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Multiplayer;
+
+/// <summary>The match's score table on "Rating"; here only the list every networked creature joins.</summary>
+public sealed class Rating : Component
+{
+    public List<Specifications> mobs = new();
+}

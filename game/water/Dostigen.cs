@@ -1,0 +1,18 @@
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Water;
+
+/// <summary>Holds the kill and bite totals saved without a slot.</summary>
+public sealed class Dostigen : Component
+{
+    public static int ubiystva;
+    public int ukusi;
+
+    public override void Awake()
+    {
+        ubiystva = Prefs.GetInt("ubiystva");
+        ukusi = Prefs.GetInt("ukusi");
+    }
+
+    public static void ResetState() => ubiystva = 0;
+}
