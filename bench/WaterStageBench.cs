@@ -33,7 +33,7 @@ public class WaterStageBench
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.AddComponent(new Camera { orthographic = true, orthographicSize = BaseCamSize * growth });
         cam.AddComponent<CamContrl>();
-        _player = new GameObject(WorldNames.Monstr).transform;
+        _player = new GameObject(WaterNames.Monstr).transform;
         _player.gameObject.AddComponent<Rigidbody2D>();
         _player.gameObject.AddComponent(new CircleCollider2D { radius = 0.5f * growth });
         cam.GetComponent<CamContrl>()!.obj = _player.gameObject;
@@ -60,6 +60,8 @@ public class WaterStageBench
         }
         _harness.Step(2);
         Respaun.monstrRost = growth;
+        Specifications.camSize0 = BaseCamSize * growth;
+        Specifications.scaleKoef = 1f;
         for (var i = 0; i < 600; i++) Frame();
     }
 

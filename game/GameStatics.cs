@@ -20,7 +20,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Specifications.ResetState);
         Runtime.StaticResetters.Add(Statistic.ResetState);
         Runtime.StaticResetters.Add(Dostigen.ResetState);
-        Runtime.StaticResetters.Add(Respaun.ResetState);
         Runtime.StaticResetters.Add(FonMove.ResetState);
         Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
         Runtime.StaticResetters.Add(AddDnkText.ResetState);

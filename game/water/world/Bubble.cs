@@ -54,7 +54,7 @@ public sealed class Bubble : Component
 
     private bool FindGamer()
     {
-        if (!gamer.Exists()) gamer = GameObject.Find(WorldNames.Monstr);
+        if (!gamer.Exists()) gamer = GameObject.Find(WaterNames.Monstr);
         if (!gamer.Exists()) return false;
         gamerTr = gamer.transform;
         return true;

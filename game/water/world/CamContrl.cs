@@ -40,7 +40,7 @@ public sealed class CamContrl : Component
 
     public override void Start()
     {
-        var slot = Prefs.GetInt(WorldNames.PlanetKey);
+        var slot = Prefs.GetInt(ProgressKeys.Planet);
         if (multi)
         {
             travaColor = PlanetColours.Grass(SavesManager.LoadColor0(WorldNames.TravaColorKey, slot), 1f);
@@ -48,8 +48,12 @@ public sealed class CamContrl : Component
             return;
         }
         var channel = PlanetColours.Dominant(SavesManager.LoadColor0(WorldNames.WaterColorKey, slot));
+        Specifications.levelColor = PlanetColours.LevelColor(channel);
+        Specifications.red = channel == LevelChannel.Red;
+        Specifications.green = channel == LevelChannel.Green;
+        Specifications.blue = channel == LevelChannel.Blue;
         mainColor = mainColor0 = PlanetColours.Tint(channel);
-        var levelKey = WorldNames.LevelKey + slot;
+        var levelKey = ProgressKeys.Level(slot);
         var brightness = PlanetColours.Brightness(Prefs.HasKey(levelKey) ? Prefs.GetInt(levelKey) : 1);
         mainColor *= new Color(brightness, brightness, brightness, 1f);
         travaColor = PlanetColours.Grass(SavesManager.LoadColor0(WorldNames.TravaColorKey, slot), 1f);

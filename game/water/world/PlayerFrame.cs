@@ -21,11 +21,11 @@ public static class PlayerFrame
         }
     }
 
-    public static float CamSize => Camera.main?.orthographicSize ?? 0f;
+    public static float CamSize => Specifications.camSize0;
+
+    /// <summary>The scale factor of newly placed scenery.</summary>
+    public static float ScaleKoef => Specifications.scaleKoef;
 
     private static Transform? Player()
         => Respaun.gamerStaticTransform is { } t && t.gameObject.Exists() ? t : null;
-
-    /// <summary>The scale factor of newly placed scenery.</summary>
-    public static float ScaleKoef => 1f;
 }

@@ -27,10 +27,14 @@ public sealed class Respaun : Component
     public static PullObjects? bubblePull;
     public static GameObject? gamerStatic;
     public static Transform? gamerStaticTransform;
+    public static Move? gamerMoveStatic;
     public static Transform? fonGrStatic;
     public static Transform? fonGrPeredStatic;
 
     public GameObject? gamer;
+    public Move? gamerMove;
+    public Specifications? specMonstr;
+    public GameObject? mob3;
     public GameObject[] trav = [];
     public GameObject[] bubble = [];
     public GameObject[] backDecor = [];
@@ -61,10 +65,10 @@ public sealed class Respaun : Component
         monstrRost = 1f;
         travs = new GameObject?[maxTrav];
         dekors = new GameObject?[maxDekor];
-        planet = Prefs.GetInt(WorldNames.PlanetKey);
-        dnk0 = Prefs.GetFloat(WorldNames.DnkKey + planet);
+        planet = Prefs.GetInt(ProgressKeys.Planet);
+        dnk0 = Prefs.GetFloat(ProgressKeys.Dnk(planet));
         Time.timeScale = 1f;
-        levelM = Prefs.GetInt(WorldNames.LevelKey + planet);
+        levelM = Prefs.GetInt(ProgressKeys.Level(planet));
         numberMob = num_trav = num_backDecor = num_bubble = num_bubbleGame = num_pyatno = 0;
         StopClips(decorBots);
         StopClips(bots);
@@ -83,6 +87,7 @@ public sealed class Respaun : Component
     {
         gamerStatic = gamer;
         gamerStaticTransform = gamer.Exists() ? gamer.transform : null;
+        gamerMoveStatic = gamerMove;
         fonGrStatic = fonGr;
         fonGrPeredStatic = fonGrPered;
     }
@@ -156,6 +161,7 @@ public sealed class Respaun : Component
         monstrRost = 1f;
         pitnoPull = bubblePull = null;
         gamerStatic = null;
+        gamerMoveStatic = null;
         gamerStaticTransform = fonGrStatic = fonGrPeredStatic = null;
     }
 }

@@ -67,7 +67,7 @@ public sealed class BubbleGameTriggerTests
     public void ABurstBubbleCleanedUpFarAwayIsCountedOnce()
     {
         using var h = new Harness();
-        new GameObject(WorldNames.Monstr);
+        new GameObject(WaterNames.Monstr);
         Respaun.bubblePull = new PullObjects(GameObject.CreateTemplate("Pop"));
         Respaun.num_bubbleGame = 4;
         var (pop, _, _) = PopBubble();

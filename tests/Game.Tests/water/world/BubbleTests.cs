@@ -7,7 +7,7 @@ namespace Aquagenesis.Tests.Water.World;
 
 public sealed class BubbleTests
 {
-    private static GameObject Player() => new(WorldNames.Monstr);
+    private static GameObject Player() => new(WaterNames.Monstr);
 
     private static Bubble Scenery(Vector3 at, bool pyatno = false, bool trava = false, bool myaso = false, bool bubble = false)
     {

@@ -33,6 +33,8 @@ public sealed class CamContrlTests
         Assert.Equal(new Color(0.4f, 1f, 0.6f, 0.8f), CamContrl.travaColor);
         Assert.Equal(CamContrl.travaColor, cam.trava!.color);
         Assert.Equal(new Color(0.75f, 1f, 0.75f, 1f), cam.cam1!.backgroundColor);
+        Assert.Equal(Color.green, Specifications.levelColor);
+        Assert.Equal((false, true, false), (Specifications.red, Specifications.green, Specifications.blue));
     }
 
     [Fact]
@@ -44,6 +46,7 @@ public sealed class CamContrlTests
         h.Step();
 
         Assert.Equal(new Color(0.2f, 0.2f, 0.4f, 1f), CamContrl.mainColor);
+        Assert.True(Specifications.blue);
     }
 
     [Fact]
@@ -65,7 +68,7 @@ public sealed class CamContrlTests
     public void FollowsThePlayerInXAndYAndKeepsItsDepth()
     {
         using var h = new Harness(0.1f);
-        var player = new GameObject(WorldNames.Monstr);
+        var player = new GameObject(WaterNames.Monstr);
         player.transform.position = new Vector3(10f, -10f, 0f);
         var cam = StageCamera(follow: player);
 

@@ -9,9 +9,9 @@ public sealed class RespaunTests
 {
     private static Respaun Spawner(int caps)
     {
-        var cam = new GameObject("Main Camera").AddComponent(new Camera { orthographic = true, orthographicSize = 10f });
-        cam.gameObject.tag = "MainCamera";
-        var player = new GameObject(WorldNames.Monstr);
+        Specifications.camSize0 = 10f;
+        Specifications.scaleKoef = 1f;
+        var player = new GameObject(WaterNames.Monstr);
         var back = new GameObject("FonGr");
         back.transform.position = new Vector3(0f, 0f, 20f);
         var front = new GameObject("FonGrPered");
