@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Menu;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -72,6 +73,10 @@ public sealed class Respaun : Component
         numberMob = num_trav = num_backDecor = num_bubble = num_bubbleGame = num_pyatno = 0;
         StopClips(decorBots);
         StopClips(bots);
+        var drift = GameObject.Find(WorldNames.PlaneMove)?.GetComponent<FonMove>();
+        if (drift is not null) drift.enabled = true;
+        var deep = Camera.main?.GetComponent<DecorMobContrl>();
+        if (deep is not null && Settings.ground) deep.enabled = true;
     }
 
     public override void Update()

@@ -5,6 +5,7 @@ public static class WorldNames
 {
     public const string RightR = "RightR";
     public const string UpR = "UpR";
+    public const string PlaneMove = "PlaneMove";
 
     public const string WaterColorKey = "Planet.waterColor";
     public const string TravaColorKey = "Planet.travaColor";

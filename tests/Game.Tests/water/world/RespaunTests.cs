@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Menu;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
@@ -138,6 +139,25 @@ public sealed class RespaunTests
         Respaun.Remember(slots, c);
 
         Assert.Equal([c, b], slots);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SetUpStartsTheBackgroundDriftAndTheDeepBackgroundOnlyWithGround(bool ground)
+    {
+        using var h = new Harness();
+        Settings.ground = ground;
+        var drift = new GameObject("PlaneMove").AddComponent(new FonMove { enabled = false });
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.AddComponent<Camera>();
+        var deep = cam.AddComponent(new DecorMobContrl { enabled = false });
+        Spawner(0);
+
+        h.Step();
+
+        Assert.True(drift.enabled);
+        Assert.Equal(ground, deep.enabled);
     }
 
     private static int[] Counts() => [Respaun.num_backDecor, Respaun.num_bubble, Respaun.num_bubbleGame, Respaun.num_pyatno];
