@@ -12,6 +12,7 @@ namespace Aquagenesis.Bench;
 /// queue keeps cleaning up far objects and the spawner keeps refilling them: all game logic and physics.
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class WaterStageBench
 {
     private const float FrameTime = 1f / 60f;

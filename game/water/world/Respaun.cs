@@ -135,12 +135,25 @@ public sealed class Respaun : Component
         foreach (var g in travs)
             if (g.Exists()) Rescale(g, p, koef, koef * koef);
         foreach (var d in dekors)
+            if (d.Exists()) RescaleBody(d, p, koef);
+        for (var i = 0; i < maxBot && i < bots.Length; i++)
         {
-            if (!d.Exists()) continue;
-            Rescale(d, p, koef, koef);
-            var rig = d.GetComponent<Rigidbody2D>();
-            if (rig is not null) rig.mass *= koef;
+            var bot = bots[i];
+            if (!bot.Exists()) continue;
+            var spec = bot.GetComponent<Specifications>();
+            if (spec is not null && spec.gamerRasa)
+            {
+                if (specMonstr is not null) spec.level = specMonstr.level;
+            }
+            else RescaleBody(bot, p, koef);
         }
+    }
+
+    private static void RescaleBody(GameObject obj, Vector3 p, float koef)
+    {
+        Rescale(obj, p, koef, koef);
+        var rig = obj.GetComponent<Rigidbody2D>();
+        if (rig is not null) rig.mass *= koef;
     }
 
     private static void Rescale(GameObject obj, Vector3 p, float scale, float offset)

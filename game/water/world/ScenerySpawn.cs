@@ -38,6 +38,7 @@ public static class ScenerySpawn
     /// <summary>A decor bubble: painted far behind, painted in front, or left solid at the player's depth.</summary>
     public static void DecorBubble(Respaun r)
     {
+        if (r.specMonstr is not null) Respaun.levelM = r.specMonstr.level;
         Respaun.num_bubble += 1;
         var obj = EngineObject.Instantiate(r.bubble[Random.Range(0, r.bubble.Length)]);
         var b = Random.Range(BubbleSizeMin, BubbleSizeMax);

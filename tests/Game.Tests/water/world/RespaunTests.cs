@@ -160,5 +160,41 @@ public sealed class RespaunTests
         Assert.Equal(ground, deep.enabled);
     }
 
+    [Fact]
+    public void LevelUpRescalesTheRememberedWorldAroundThePlayer()
+    {
+        using var h = new Harness();
+        var resp = Spawner(0);
+        resp.gamer!.transform.position = new Vector3(10f, 10f, 0f);
+        resp.specMonstr = resp.gamer.AddComponent(new Specifications { level = 4 });
+        var grass = At("grass", new Vector3(12f, 11f, -3.5f));
+        var bubble = At("bubble", new Vector3(12f, 11f, 0f));
+        var rig = bubble.AddComponent(new Rigidbody2D { mass = 2f });
+        var kin = At("kin", new Vector3(0f, 0f, 0f));
+        var kinSpec = kin.AddComponent(new Specifications { gamerRasa = true, level = 1 });
+        var bot = At("bot", new Vector3(14f, 10f, 0f));
+        resp.maxBot = 2;
+        resp.bots = [kin, bot];
+        resp.travs = [grass];
+        resp.dekors = [bubble];
+
+        resp.LevelUp01(2f);
+
+        Assert.Equal(new Vector3(18f, 14f, -3.5f), grass.transform.position);
+        Assert.Equal(new Vector3(2f, 2f, 2f), grass.transform.localScale);
+        Assert.Equal(new Vector3(14f, 12f, 0f), bubble.transform.position);
+        Assert.Equal(4f, rig.mass, 4);
+        Assert.Equal(4, kinSpec.level);
+        Assert.Equal(Vector3.Zero, kin.transform.position);
+        Assert.Equal(new Vector3(18f, 10f, 0f), bot.transform.position);
+    }
+
+    private static GameObject At(string name, Vector3 p)
+    {
+        var obj = new GameObject(name);
+        obj.transform.position = p;
+        return obj;
+    }
+
     private static int[] Counts() => [Respaun.num_backDecor, Respaun.num_bubble, Respaun.num_bubbleGame, Respaun.num_pyatno];
 }
