@@ -21,7 +21,8 @@ public sealed class Bubble : Component
         tr = transform;
         // Scenery made before the player exists stays put for good.
         if (!FindGamer()) return;
-        Ochered.ochered?.bubl2.Add(this);
+        // The queue of a scene being left is gone; the next scene's queue publishes itself when it wakes.
+        if (Ochered.ochered.Exists()) Ochered.ochered.bubl2.Add(this);
     }
 
     public void Update0()
