@@ -1,4 +1,5 @@
 using Aquagenesis.Creature;
+using Aquagenesis.Editor;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform;
 using Aquagenesis.Water;
@@ -16,6 +17,7 @@ public static class GameStatics
         _installed = true;
         Runtime.StaticResetters.Add(RandomGenerate.ResetState);
         Runtime.StaticResetters.Add(XmlIO.ResetState);
+        Runtime.StaticResetters.Add(Spauwn.ResetState);
         Runtime.StaticResetters.Add(Settings.ResetState);
         Runtime.StaticResetters.Add(Specifications.ResetState);
         Runtime.StaticResetters.Add(Statistic.ResetState);
