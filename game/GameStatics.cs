@@ -27,5 +27,6 @@ public static class GameStatics
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
         Runtime.StaticResetters.Add(WorldStatics.Reset);
+        Runtime.StaticResetters.Add(Joy.ResetState);
     }
 }

@@ -21,6 +21,9 @@ public sealed class Settings : Component
     /// <summary>The difficulty entries; the selected one is the current planet's.</summary>
     public Dropdown? dropDiff;
 
+    /// <summary>The steering toggle: on is tap-to-target, off the stick.</summary>
+    public Toggle? controll;
+
     /// <summary>Back to the values a fresh process starts with.</summary>
     public static void ResetState()
     {

@@ -12,6 +12,7 @@ internal sealed class ClipCursor
 
     // A long frame on a very short loop fires the events of at most this many passes.
     private const int MaxPassesPerAdvance = 256;
+    private static readonly System.Reflection.Assembly RuntimeAssembly = typeof(ClipCursor).Assembly;
     private bool _fresh = true;
 
     internal AnimationClip? clip;
@@ -150,13 +151,14 @@ internal sealed class ClipCursor
     private static bool IsClamped(float length, WrapMode wrap)
         => length <= 0f || wrap is WrapMode.Once or WrapMode.ClampForever;
 
+    // Events go to the game's components only: an event named like a runtime method ("Stop") must not stop the player.
     private static void Fire(AnimationEvent e, GameObject target)
     {
         var components = target.components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.destroyed) e.Send(c);
+            if (!c.destroyed && c.GetType().Assembly != RuntimeAssembly) e.Send(c);
         }
     }
 }

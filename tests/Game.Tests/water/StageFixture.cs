@@ -34,6 +34,8 @@ internal sealed class StageFixture
         var monstr = new GameObject(WaterNames.Monstr);
         monstr.transform.localScale = new Vector3(0.8f);
         Move = monstr.AddComponent(new Move { camk0 = 1f, maxSpeedPow = 2f, maxSpeedPow0 = 2f, maxSpeed0 = 0.5f });
+        // Only the factors a level-up raises are read here; the swimming itself stays off.
+        Move.enabled = false;
         Player = monstr.AddComponent(new Specifications { maxHp = templateHp, prestig = Prestige, prestigeText = PrestigeText });
     }
 

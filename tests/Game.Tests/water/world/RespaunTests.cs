@@ -196,5 +196,22 @@ public sealed class RespaunTests
         return obj;
     }
 
+    [Fact]
+    public void BandsLieAlongThePlayersSwimmingHeading()
+    {
+        using var h = new Harness();
+        var resp = Spawner(0);
+        resp.gamer!.transform.position = new Vector3(5f, 5f, 1f);
+        resp.gamerMove = resp.gamer.AddComponent(new Move { qqcos = 0f, qqsin = -1f });
+        resp.StaticInit();
+
+        for (var i = 0; i < 200; i++)
+        {
+            var p = Respaun.GetPosition(18, 25, 12, 20);
+            Assert.True(p.Y <= 5f, p.ToString());
+            Assert.InRange(p.X, 5f - 50f, 5f + 50f);
+        }
+    }
+
     private static int[] Counts() => [Respaun.num_backDecor, Respaun.num_bubble, Respaun.num_bubbleGame, Respaun.num_pyatno];
 }

@@ -1,0 +1,24 @@
+using Aquagenesis.Platform;
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Templates.Water;
+
+/// <summary>
+/// The tap marker "Cursor" in the water. It is seen at the mark's depth (z -4); the depths of a cleared mark
+/// lie behind the stage camera, so there it is not drawn.
+/// </summary>
+public static class CursorTemplate
+{
+    public const string Name = "Cursor";
+
+    private const int SpritePixels = 96;
+    private static readonly Color MarkerColor = new(0.85f, 1f, 0.95f, 0.8f);
+
+    public static Transform Create()
+    {
+        var go = new GameObject(Name);
+        go.transform.position = new System.Numerics.Vector3(0f, 0f, Joy.MarkArrivedZ);
+        go.AddComponent(new SpriteRenderer { sprite = ControlSprites.Marker(SpritePixels), color = MarkerColor });
+        return go.transform;
+    }
+}

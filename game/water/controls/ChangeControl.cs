@@ -1,0 +1,41 @@
+using Aquagenesis.Menu;
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Water;
+
+/// <summary>
+/// The first-visit panel that asks which steering to use. While it waits the stage stands still; a choice
+/// switches the settings toggle (on = tap-to-target), is remembered, and the panel goes.
+/// </summary>
+public sealed class ChangeControl : Component
+{
+    public const string ChosenKey = "ControllChange";
+
+    public Settings? settings;
+
+    public override void Start()
+    {
+        if (Prefs.GetInt(ChosenKey, 0) == 0)
+        {
+            Time.timeScale = 0f;
+            return;
+        }
+        gameObject.SetActive(false);
+        Destroy(gameObject);
+    }
+
+    /// <summary>The stick button.</summary>
+    public void Joy() => Choose(tapToTarget: false);
+
+    /// <summary>The tap-to-target button.</summary>
+    public void Alternative() => Choose(tapToTarget: true);
+
+    private void Choose(bool tapToTarget)
+    {
+        if (settings.Exists() && settings.controll.Exists()) settings.controll.isOn = tapToTarget;
+        gameObject.SetActive(false);
+        Prefs.SetInt(ChosenKey, 1);
+        Time.timeScale = 1f;
+        Destroy(gameObject);
+    }
+}

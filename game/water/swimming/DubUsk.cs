@@ -1,0 +1,20 @@
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Water;
+
+/// <summary>Relays the end of a stroke from a child object's clip to the stroke part above it.</summary>
+public sealed class DubUsk : Component
+{
+    public uskoritel? usk;
+
+    public override void Start()
+    {
+        var parent = transform.parent;
+        if (parent is not null) usk = parent.gameObject.GetComponent<uskoritel>();
+    }
+
+    public void Stop()
+    {
+        if (usk.Exists()) usk.Stop();
+    }
+}

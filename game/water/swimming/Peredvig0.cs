@@ -1,0 +1,146 @@
+using System.Numerics;
+using Aquagenesis.Creature;
+using Aquagenesis.Menu;
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Water;
+
+/// <summary>
+/// The locomotion driver on a creature root: it beats the creature's stroke parts in step, eased towards the
+/// wanted stroke, and turns their end events into pushes, at most one every 0.7 s.
+/// </summary>
+public sealed class Peredvig0 : Component
+{
+    private const float StrokeEasing = 2f;
+    private const float TailEasing = 2f;
+    private const float SettledBodySpeed = 0.5f;
+    private const float KeepClipTime = -100f;
+
+    /// <summary>The runner's mover, known here by name: the runner stage switches it on by name too.</summary>
+    private const string RunnerMover = "MoveRunner";
+
+    public bool menu;
+    public Animator? anim;
+
+    public Specifications? spec;
+    public Move? move;
+    public List<uskoritel> usk = new();
+    public float animSpeed = -1f;
+    public float aa = 0.1f;
+    public Vector2 a1;
+    public Vector2 a2;
+    public bool mouseDown;
+    public float time;
+    public bool runner;
+    public Transform? trans;
+
+    public override void OnEnable() => animSpeed = -1f;
+
+    public override void Start()
+    {
+        var state = GetComponent<ChangeMaterial>();
+        if (state.Exists() && state.decorBot)
+        {
+            Destroy(this);
+            return;
+        }
+        a1 = a2 = Vector2.Zero;
+        runner = HasRunnerMover();
+        time = Time.time;
+        aa = 0.1f;
+        trans = transform;
+        spec = GetComponent<Specifications>();
+        if (name == WaterNames.Monstr) move = GetComponent<Move>();
+        animSpeed = -1f;
+    }
+
+    public override void Update()
+    {
+        if (!spec.Exists()) return;
+        var dead = spec.hp <= 0f;
+        if (spec.isMonstr) TrackPointer();
+        TailSpeed(dead);
+        if (usk.Count == 0) return;
+        if (dead)
+        {
+            SetUsk(0f, KeepClipTime);
+            return;
+        }
+        a1.Y = WantedStroke();
+        a2.Y = usk[0].animSpeed;
+        a2 = Vec.Lerp(a2, a1, StrokeEasing * Time.deltaTime);
+        SetUsk(a2.Y, usk[0].GetTime());
+    }
+
+    /// <summary>Every stroke part gets the speed; all but the first also take its clip time, so they beat together.</summary>
+    public void SetUsk(float sp, float time00)
+    {
+        for (var i = 0; i < usk.Count; i++) usk[i].AnimSpeed(sp, i == 0 ? KeepClipTime : time00);
+    }
+
+    /// <summary>The end of a stroke: one push for the creature unless one came within the last 0.7 s.</summary>
+    public void StopPer()
+    {
+        if (!StrokeRules.PushDue(Time.time, time) || menu || !Alive) return;
+        Push();
+    }
+
+    /// <summary>The push without the 0.7 s limit, for a creature that falls asleep.</summary>
+    public void StopPerForce()
+    {
+        if (Alive) Push();
+    }
+
+    private bool Alive => spec.Exists() && spec.hp > 0f;
+
+    private void Push()
+    {
+        // In a match only the master moves bodies; the others see the result streamed.
+        var pushes = !Net.InRoom || Net.IsMasterClient;
+        for (var i = 0; i < usk.Count; i++)
+        {
+            var part = usk[i];
+            part.AnimSpeed(0f, KeepClipTime);
+            if (pushes) part.Push();
+        }
+        a1.Y = 0f;
+        time = Time.time;
+    }
+
+    // Part of the beat is the tails' wave: at once for the dead, eased for the player.
+    private void TailSpeed(bool dead)
+    {
+        if (dead)
+        {
+            if (anim.Exists()) anim.speed = SettledBodySpeed;
+            animSpeed = aa;
+            return;
+        }
+        if (!spec!.isMonstr || !move.Exists()) return;
+        var target = StrokeRules.PlayerTail(move.maxSpeedDob, Joy.r, Joy.r0, spec.level, runner, aa);
+        // The unset speed (-1 after creation or enabling) takes the target at once instead of easing up from below 0.
+        if (animSpeed < 0f) animSpeed = target;
+        else if (animSpeed != target) animSpeed = Mathf.MoveTowards(animSpeed, target, TailEasing * Time.deltaTime);
+    }
+
+    private bool HasRunnerMover()
+    {
+        foreach (var component in GetComponents<Component>())
+            if (component.GetType().Name == RunnerMover) return true;
+        return false;
+    }
+
+    private void TrackPointer()
+    {
+        if (PointerInput.Pressed || !Settings.JoyContrl) mouseDown = true;
+        else if (PointerInput.Released) mouseDown = false;
+    }
+
+    // Only the player's wanted stroke is known here; other creatures stroke when their movers ask for it.
+    private float WantedStroke()
+    {
+        if (!spec!.isMonstr || !move.Exists()) return 0f;
+        var pointer = PointerInput.Position;
+        return StrokeRules.PlayerWanted(Settings.JoyContrl, mouseDown, pointer.X, Screen.width, Joy.r, Joy.r0, move.usk);
+    }
+}
