@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Templates.Food;
 using Aquagenesis.Templates.Water.Scenery;
 using Aquagenesis.Water;
 using BenchmarkDotNet.Attributes;
@@ -8,7 +9,7 @@ using BenchmarkDotNet.Attributes;
 namespace Aquagenesis.Bench;
 
 /// <summary>
-/// One headless frame of the water world at full scenery populations while the player swims on, so the
+/// One headless frame of the water world at full grass and scenery populations while the player swims on, so the
 /// queue keeps cleaning up far objects and the spawner keeps refilling them: all game logic and physics.
 /// </summary>
 [MemoryDiagnoser]
@@ -46,6 +47,9 @@ public class WaterStageBench
             bubbleGame = SceneryTemplates.PopBubble(),
             backDecor = [SceneryTemplates.BackDecor(0), SceneryTemplates.BackDecor(1), SceneryTemplates.BackDecor(2)],
             bubble = [SceneryTemplates.DecorBubble(true), SceneryTemplates.DecorBubble(false)],
+            trav = [FoodTemplates.Trava(Level), FoodTemplates.Trava(Level + 2), FoodTemplates.TravaCluster(Level)],
+            specMonstr = PlayerState(),
+            maxTrav = 25,
             maxBackDecor = 20,
             maxDekor = 30,
             maxBubbleGame = 12,
@@ -64,6 +68,13 @@ public class WaterStageBench
         Specifications.camSize0 = BaseCamSize * growth;
         Specifications.scaleKoef = 1f;
         for (var i = 0; i < 600; i++) Frame();
+    }
+
+    private Specifications PlayerState()
+    {
+        var holder = new GameObject("PlayerState");
+        holder.SetActive(false);
+        return holder.AddComponent(new Specifications { level = Level });
     }
 
     [GlobalCleanup]

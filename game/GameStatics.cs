@@ -1,3 +1,4 @@
+using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Editor;
 using Aquagenesis.Menu;
@@ -27,6 +28,8 @@ public static class GameStatics
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
         Runtime.StaticResetters.Add(WorldStatics.Reset);
+        Runtime.StaticResetters.Add(Eda.ResetState);
         Runtime.StaticResetters.Add(Joy.ResetState);
+        Runtime.StaticResetters.Add(EditorStatics.Reset);
     }
 }

@@ -1,8 +1,6 @@
-using Aquagenesis.Platform;
-
 namespace Aquagenesis.Abilities;
 
-/// <summary>The carnivore jaw; its solid collider is one the collider trimming keeps.</summary>
-public sealed class Chelust2 : Component
+/// <summary>The carnivore jaw; its zones accept meat.</summary>
+public sealed class Chelust2 : RotActive
 {
 }

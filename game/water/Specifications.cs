@@ -186,6 +186,19 @@ public sealed class Specifications : Component
     /// <summary>Takes the health the hit left (also the target of the master's remote call).</summary>
     public void Damage0(float dd, float hp00) => CreatureDamage.Damage0(this, dd, hp00);
 
+    /// <summary>Remote-call target of a meal in a match: every peer plays the eat sound.</summary>
+    public void PlayEat()
+    {
+        if (audioManager.Exists()) audioManager.PlayEda();
+    }
+
+    /// <summary>Swallowed whole: no health left and out of play at once, without the death sequence or meat.</summary>
+    public void LowLevelDamage()
+    {
+        hp = hp0 = 0f;
+        gameObject.SetActive(false);
+    }
+
     /// <summary>Shows the HP bar afresh: the running show-and-fade stops and a new one starts.</summary>
     public void RestartHpView()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Food;
 
 namespace Aquagenesis.Templates.Parts;
 
@@ -36,6 +37,7 @@ internal static class PartTemplateFactory
             mater = (int[])kind.TextureNum.Clone(),
         });
         new GameObject(Marker, play.transform);
+        MouthParts.AddTo(play, kind.Family);
 
         var editor = GameObject.CreateTemplate(kind.NameChast);
         var groups = AddModel(editor, meshes, kind, partMaterials, out var model);

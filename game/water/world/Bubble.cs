@@ -1,3 +1,4 @@
+using Aquagenesis.Abilities;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -28,7 +29,7 @@ public sealed class Bubble : Component
     public void Update0()
     {
         if (!FindGamer() || tr is null) return;
-        if (!SceneryCleanup.IsFar(tr.position, gamerTr!.position, Respaun.monstrRost)) return;
+        if (!FoodRules.IsFarAway(tr.position, gamerTr!.position, Respaun.monstrRost)) return;
         if (pyatno)
         {
             if (Respaun.pitnoPull?.Put(gameObject) == true) Respaun.num_pyatno -= 1;

@@ -1,3 +1,4 @@
+using Aquagenesis.Abilities;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -8,20 +9,28 @@ namespace Aquagenesis.Water;
 /// </summary>
 public sealed class Ochered : Component
 {
+    private static readonly Action<Eda> RunEda = static e => e.Update0();
     private static readonly Action<Bubble> RunBubble = static b => b.Update0();
 
     /// <summary>The queue of the current scene; members register through it.</summary>
     public static Ochered? ochered;
 
+    public readonly List<Eda> eda = new();
     public readonly List<Bubble> bubl2 = new();
 
+    public int itr;
     public int ibu;
 
     public override void OnEnable() => ochered = this;
 
     public override void Start() => ochered = this;
 
-    public override void Update() => ibu = FrameSpread.Step(bubl2, ibu, false, RunBubble);
+    public override void Update()
+    {
+        // Food and scenery keep their turn while inactive: only their existence counts.
+        itr = FrameSpread.Step(eda, itr, false, RunEda);
+        ibu = FrameSpread.Step(bubl2, ibu, false, RunBubble);
+    }
 
     public static void ResetState() => ochered = null;
 }

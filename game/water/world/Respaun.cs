@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform;
 
@@ -61,6 +62,8 @@ public sealed class Respaun : Component
     {
         var spot = pyatno?.GetComponent<SpriteRenderer>();
         if (spot is not null) spot.color = new Color(CamContrl.mainColor.r, CamContrl.mainColor.g, CamContrl.mainColor.b, SpotAlpha);
+        foreach (var template in trav)
+            foreach (var grass in template.GetComponentsInChildren<Trava>(true)) grass.SetColor();
         if (pyatno is not null) pitnoPull = new PullObjects(pyatno);
         if (bubbleGame is not null) bubblePull = new PullObjects(bubbleGame);
         monstrRost = 1f;
@@ -81,6 +84,7 @@ public sealed class Respaun : Component
 
     public override void Update()
     {
+        if (num_trav < maxTrav && trav.Length > 0) ScenerySpawn.Grass(this);
         if (num_backDecor < maxBackDecor && backDecor.Length > 0) ScenerySpawn.BackDecor(this);
         if (num_bubble < maxDekor && bubble.Length > 0) ScenerySpawn.DecorBubble(this);
         if (num_bubbleGame < maxBubbleGame && bubblePull is not null) ScenerySpawn.PopBubble(this);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
 using Aquagenesis.Platform;
 using Random = Aquagenesis.Platform.Random;
 
@@ -21,6 +22,30 @@ public static class ScenerySpawn
     public const int PopSizeMax = 20;
     public const float SpotMin = 0.1f;
     public const float SpotSpread = 0.2f;
+    public const float GrassDepth = -3.5f;
+
+    private static readonly Vector3 GrassParking = new(-100f, -100f, -100f);
+    private static readonly List<Trava> GrassParts = new();
+
+    /// <summary>A grass tuft of a level the player may eat soon; templates are lifted by whole tens as the player grows.</summary>
+    public static void Grass(Respaun r)
+    {
+        if (r.specMonstr is not null) Respaun.levelM = r.specMonstr.level;
+        var level = Respaun.levelM;
+        var template = r.trav[Random.Range(0, r.trav.Length)];
+        var shift = GrassWindow.Shift(level);
+        var grass = (template.GetComponent<Trava>()?.level ?? 0) + shift;
+        if (!GrassWindow.Accept(grass, level)) return;
+        var c = GrassWindow.Size(grass, level, Respaun.monstrRost);
+        var p = Respaun.FindPosition(19, 25, 14, 20, 2f * c);
+        var obj = EngineObject.Instantiate(template, GrassParking + Specifications.monstrPos, Quaternion.Identity);
+        obj.transform.localScale = new Vector3(c, c, 1f);
+        obj.GetComponentsInChildren(true, GrassParts);
+        foreach (var part in GrassParts) part.level += shift;
+        GrassParts.Clear();
+        obj.transform.position = new Vector3(p.X, p.Y, GrassDepth);
+        Respaun.Remember(r.travs, obj);
+    }
 
     public static void BackDecor(Respaun r)
     {

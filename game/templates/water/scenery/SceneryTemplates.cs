@@ -4,10 +4,9 @@ using Aquagenesis.Water;
 
 namespace Aquagenesis.Templates.Water.Scenery;
 
-/// <summary>The spawner's scenery templates: light spots, pop-bubbles, decor bubbles, background decor and grass.</summary>
+/// <summary>The spawner's scenery templates: light spots, pop-bubbles, decor bubbles, and background decor.</summary>
 public static class SceneryTemplates
 {
-    public const int GrassLayer = 12;
     public const float BubbleDrag = 1.5f;
 
     private static readonly Color BurstColor = new(0.9f, 0.97f, 1f, 0.9f);
@@ -77,17 +76,6 @@ public static class SceneryTemplates
         };
         t.AddComponent(new SpriteRenderer { sprite = sprite, color = DecorTints[kind % DecorTints.Length], sortingOrder = -5 });
         t.AddComponent(new Bubble { trava = true });
-        return t;
-    }
-
-    /// <summary>The look and body of a grass tuft on the grass layer; the food component joins it when it is eaten.</summary>
-    public static GameObject Grass(string name, Color color)
-    {
-        var t = GameObject.CreateTemplate(name);
-        t.layer = GrassLayer;
-        t.AddComponent(new SpriteRenderer { sprite = SceneryTextures.Weed(color) });
-        t.AddComponent(new Rigidbody2D { gravityScale = 0f, drag = BubbleDrag });
-        t.AddComponent(new CircleCollider2D { isTrigger = true, radius = 0.5f, offset = new Vector2(0f, 0.5f) });
         return t;
     }
 }

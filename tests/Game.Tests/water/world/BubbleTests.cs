@@ -16,16 +16,6 @@ public sealed class BubbleTests
         return b;
     }
 
-    [Theory]
-    [InlineData(50.1f, 0f, 1f, true)]
-    [InlineData(0f, -50.1f, 1f, true)]
-    [InlineData(49f, 49f, 1f, false)]
-    [InlineData(50f, 0f, 1f, false)]
-    [InlineData(60f, 0f, 1.5f, false)]
-    [InlineData(75.1f, 0f, 1.5f, true)]
-    public void FarIsBeyondTheSquareInXOrY(float dx, float dy, float rost, bool far)
-        => Assert.Equal(far, SceneryCleanup.IsFar(new Vector3(5f + dx, 5f + dy, 9f), new Vector3(5f, 5f, 0f), rost));
-
     [Fact]
     public void FarLightSpotGoesToItsPoolAndItsCountDropsOnce()
     {

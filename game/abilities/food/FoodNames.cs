@@ -1,0 +1,18 @@
+namespace Aquagenesis.Abilities;
+
+/// <summary>Layers, object names and remote calls the food and the mouths share.</summary>
+public static class FoodNames
+{
+    public const int GrassLayer = 12;
+    public const int MeatLayer = 18;
+
+    /// <summary>A creature's collider child on this layer stands for its parent.</summary>
+    public const int PartColliderLayer = 15;
+
+    /// <summary>The player's creature in single play.</summary>
+    public const string Monstr = "Monstr";
+
+    public const string UseMulti = "UseMulti";
+    public const string DeleteMulti = "DeleteMulti";
+    public const string PlayEat = "PlayEat";
+}

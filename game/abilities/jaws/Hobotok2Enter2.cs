@@ -1,0 +1,12 @@
+namespace Aquagenesis.Abilities;
+
+/// <summary>The inner zone of the active proboscis: only grass is food.</summary>
+public sealed class Hobotok2Enter2 : ChelColEnter2
+{
+    public override void Start()
+    {
+        base.Start();
+        myaso = -1;
+        trava = FoodNames.GrassLayer;
+    }
+}

@@ -1,0 +1,8 @@
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Abilities;
+
+/// <summary>Marks the inner side of a proboscis; it does nothing itself.</summary>
+public sealed class HobotokEnter2 : Component
+{
+}
