@@ -21,7 +21,8 @@ public sealed class CamContrl : Component
     /// <summary>The level tint without brightness.</summary>
     public static Color mainColor0;
 
-    public static Color travaColor;
+    /// <summary>The grass colour; plain green until a stage camera settles the planet's.</summary>
+    public static Color travaColor = Color.green;
 
     public GameObject? obj;
     public Transform? camTransform;
@@ -85,5 +86,9 @@ public sealed class CamContrl : Component
         if (cam3 is not null) cam3.color = new Color(background.r, background.g, background.b, OverlayAlpha);
     }
 
-    public static void ResetState() => mainColor = mainColor0 = travaColor = default;
+    public static void ResetState()
+    {
+        mainColor = mainColor0 = default;
+        travaColor = Color.green;
+    }
 }

@@ -9,15 +9,18 @@ namespace Aquagenesis.Water;
 /// </summary>
 public sealed class Ochered : Component
 {
+    private static readonly Action<Glaz0> RunGlaz0 = static g => g.Update0();
     private static readonly Action<Eda> RunEda = static e => e.Update0();
     private static readonly Action<Bubble> RunBubble = static b => b.Update0();
 
     /// <summary>The queue of the current scene; members register through it.</summary>
     public static Ochered? ochered;
 
+    public readonly List<Glaz0> glaz02 = new();
     public readonly List<Eda> eda = new();
     public readonly List<Bubble> bubl2 = new();
 
+    public int igl0;
     public int itr;
     public int ibu;
 
@@ -27,7 +30,8 @@ public sealed class Ochered : Component
 
     public override void Update()
     {
-        // Food and scenery keep their turn while inactive: only their existence counts.
+        // Eyes of a creature switched off leave the list; food and scenery keep their turn while inactive.
+        igl0 = FrameSpread.Step(glaz02, igl0, true, RunGlaz0);
         itr = FrameSpread.Step(eda, itr, false, RunEda);
         ibu = FrameSpread.Step(bubl2, ibu, false, RunBubble);
     }

@@ -1,3 +1,4 @@
+using Aquagenesis.Abilities;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
@@ -79,6 +80,25 @@ public sealed class OcheredTests
 
         Assert.Equal(left, list.Count);
         Assert.Equal(runs, list.Sum(e => e.runs));
+    }
+
+    [Fact]
+    public void InactiveEyesLeaveTheQueueWhileInactiveFoodKeepsItsTurn()
+    {
+        using var h = new Harness();
+        var queue = new GameObject("Queue").AddComponent<Ochered>();
+        var asleep = new GameObject("creature");
+        asleep.SetActive(false);
+        var eyes = asleep.AddComponent<Glaz0>();
+        var food = asleep.AddComponent<Eda>();
+        queue.glaz02.Add(eyes);
+        queue.eda.Add(food);
+
+        h.Step(2);
+
+        Assert.Empty(queue.glaz02);
+        Assert.Equal([food], queue.eda);
+        Assert.Equal((1, 1), (queue.igl0, queue.itr));
     }
 
     [Fact]
