@@ -42,8 +42,16 @@ public sealed class Respaun : Component
     public GameObject[] backDecor = [];
     public GameObject? pyatno;
     public GameObject? bubbleGame;
-    public GameObject[] bots = [];
-    public GameObject[] decorBots = [];
+    public const int BotSlots = 32;
+    public const int DecorBotSlots = 6;
+    public const int TemplateSlots = 17;
+
+    /// <summary>The creature pool: slots 0 and 1 hold the player's own species, the generator fills the rest.</summary>
+    public GameObject?[] bots = new GameObject?[BotSlots];
+    public GameObject?[] decorBots = new GameObject?[DecorBotSlots];
+
+    /// <summary>The generator's creature templates of this planet.</summary>
+    public GameObject?[] planet0 = new GameObject?[TemplateSlots];
     public int maxBot;
     public int maxTrav;
     public int maxDekor;
@@ -80,6 +88,7 @@ public sealed class Respaun : Component
         if (drift is not null) drift.enabled = true;
         var deep = Camera.main?.GetComponent<DecorMobContrl>();
         if (deep is not null && Settings.ground) deep.enabled = true;
+        DecorMobContrl.en = true;
     }
 
     public override void Update()
@@ -117,6 +126,12 @@ public sealed class Respaun : Component
 
     /// <summary>A point just outside the main menu's frame; the bounds are the menu's, so the arguments go unused.</summary>
     public static Vector3 GetPositionMenu(int x1, int x2, int y1, int y2) => ArenaPoints.GetPositionMenu();
+
+    /// <summary>Sizes, weighs and places a recycled creature for its next life.</summary>
+    public void NewPosition0(GameObject bot) => BotPlacement.Place(this, bot, false);
+
+    /// <summary>As <see cref="NewPosition0"/>, but parked far back in depth until it is revived.</summary>
+    public void NewPosition01(GameObject bot) => BotPlacement.Place(this, bot, true);
 
     public static bool Okrest(Vector3 position, float radius)
         => Physics2D.OverlapCircle(new Vector2(position.X, position.Y), radius) is not null;
@@ -168,7 +183,7 @@ public sealed class Respaun : Component
         t.position = new Vector3(p.X + (q.X - p.X) * offset, p.Y + (q.Y - p.Y) * offset, q.Z);
     }
 
-    private static void StopClips(GameObject[] entries)
+    private static void StopClips(GameObject?[] entries)
     {
         foreach (var e in entries)
         {

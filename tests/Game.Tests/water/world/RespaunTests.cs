@@ -158,6 +158,7 @@ public sealed class RespaunTests
 
         Assert.True(drift.enabled);
         Assert.Equal(ground, deep.enabled);
+        Assert.True(DecorMobContrl.en);
     }
 
     [Fact]
