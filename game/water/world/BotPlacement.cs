@@ -16,6 +16,33 @@ public static class BotPlacement
     public const float SizePerDraw = 0.001f;
     public const float ParkDepth = -500f;
 
+    // Far off the player's recorded place, so the creature's colliders wake nowhere near anything.
+    private static readonly Vector3 ReviveOffset = new(200f, -200f, 0f);
+
+    /// <summary>Brings back one resting creature of the pool when the random pick finds one; a busy pick adds nothing.</summary>
+    public static void Revive(Respaun r)
+    {
+        if (r.specMonstr is not null) Respaun.levelM = r.specMonstr.level;
+        var n = Math.Min(r.GetComponent<GenerationMobs>()?.numMonstr ?? 0, r.bots.Length);
+        var bot = r.bots[Random.Range(0, n)];
+        if (!bot.Exists() || bot.activeSelf) return;
+        Respaun.numberMob += 1;
+        bot.transform.position = Specifications.monstrPos + ReviveOffset;
+        var spec = bot.GetComponent<Specifications>();
+        if (spec is not null)
+        {
+            spec.StopAllCoroutines();
+            if (spec.glaz0.Exists()) spec.glaz0.Dis();
+        }
+        Place(r, bot, false);
+        spec?.SetTriggers(false);
+        bot.SetActive(true);
+        var rig = bot.GetComponent<Rigidbody2D>();
+        if (rig is null) return;
+        rig.velocity = Vector2.Zero;
+        rig.angularVelocity = 0f;
+    }
+
     /// <summary>Stronger creatures are bigger and heavier by half per level, weaker ones smaller by a third.</summary>
     public static float LevelFactor(int botLevel, int playerLevel)
     {

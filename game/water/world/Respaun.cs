@@ -93,6 +93,7 @@ public sealed class Respaun : Component
 
     public override void Update()
     {
+        if (numberMob < maxBot && bots.Length > 0) BotPlacement.Revive(this);
         if (num_trav < maxTrav && trav.Length > 0) ScenerySpawn.Grass(this);
         if (num_backDecor < maxBackDecor && backDecor.Length > 0) ScenerySpawn.BackDecor(this);
         if (num_bubble < maxDekor && bubble.Length > 0) ScenerySpawn.DecorBubble(this);

@@ -58,6 +58,24 @@ public sealed class BotPlacementTests
         Assert.Null(bot.GetComponent<AudioSource>());
     }
 
+    [Fact]
+    public void OnlyARestingCreatureOfThePoolIsBroughtBackOnePerFrame()
+    {
+        using var h = new Harness();
+        var resp = Spawner(out var resting);
+        var busy = new GameObject("Busy");
+        resp.gameObject.AddComponent(new GenerationMobs { numMonstr = 2, enabled = false });
+        resp.bots = [busy, resting];
+        resp.maxBot = 5;
+        resp.enabled = true;
+
+        h.Step(40);
+
+        Assert.True(resting.activeSelf);
+        Assert.Equal(1, Respaun.numberMob);
+        Assert.Equal(Vector3.Zero, resting.GetComponent<Rigidbody2D>()!.velocity.ToVector3());
+    }
+
     private static Respaun Spawner(out GameObject bot)
     {
         Specifications.camSize0 = 10f;
