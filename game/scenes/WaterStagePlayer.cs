@@ -14,6 +14,9 @@ namespace Aquagenesis.Scenes;
 /// </summary>
 public static class WaterStagePlayer
 {
+    private const float PortraitDistance = 5f;
+    private const float PortraitSize = 1.5f;
+
     public const string PartsHolder = "Chasti";
     public const string BonePrefix = "Kost";
     public const float RootScale = 0.8f;
@@ -51,7 +54,7 @@ public static class WaterStagePlayer
         root.AddComponent(new Glaz0 { activ = true });
         var source = root.AddComponent<AudioSource>();
         root.AddComponent(new AudioManager { audioSource = source });
-        root.AddComponent(new NewSpawn { rod = rod, telo = body, skelet = bones, template = ColliderTemplate() });
+        root.AddComponent(new NewSpawn { rod = rod, telo = body, skelet = bones, template = ColliderTemplate(), rendT = PortraitCamera(root.transform) });
         root.AddComponent<Move>();
         var spec = root.AddComponent(new Specifications
         {
@@ -66,6 +69,14 @@ public static class WaterStagePlayer
         AttackControllers.AddTo(root);
         root.SetActive(true);
         return spec;
+    }
+
+    /// <summary>The camera the builder takes the creature's portrait with, once; it never draws by itself.</summary>
+    private static Camera PortraitCamera(Transform root)
+    {
+        var go = new GameObject("PortraitCamera", root);
+        go.transform.localPosition = new Vector3(0f, 0f, -PortraitDistance);
+        return go.AddComponent(new Camera { orthographic = true, orthographicSize = PortraitSize, backgroundColor = Color.clear, enabled = false });
     }
 
     private static AnimatorController BodyStates()

@@ -5,11 +5,13 @@ using Aquagenesis.Menu;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Abilities.Attacks;
+using Aquagenesis.Templates.Food;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Templates.Water;
 using Aquagenesis.Templates.Water.Hud;
 using Aquagenesis.Templates.Water.Pause;
+using Aquagenesis.Templates.Water.Scenery;
 using Aquagenesis.Water;
 
 namespace Aquagenesis.Scenes;
@@ -21,6 +23,11 @@ namespace Aquagenesis.Scenes;
 public static class WaterStageScene
 {
     private const float ButtonStep = 110f;
+    private const int MaxGrass = 25;
+    private const int MaxBackDecor = 20;
+    private const int MaxDecorBubbles = 30;
+    private const int MaxPopBubbles = 12;
+    private const int MaxLightSpots = 15;
 
     public const int Index = 2;
     public const string Name = "WaterStage";
@@ -58,6 +65,9 @@ public static class WaterStageScene
         var generator = GenerationMobsTemplate.Create(player.transform);
         generator.chasti = chasti;
         var spawner = generator.GetComponent<Respaun>()!;
+        Populations(spawner, player, far, near);
+        cameraObject.AddComponent(new CamContrl { obj = player.gameObject, cam1 = camera });
+        new GameObject("Ochered").AddComponent<Ochered>();
         Deep(deep, spawner, plane, player.transform, far, near);
         var fade = generator.gameObject.AddComponent<StageFade>();
 
@@ -93,6 +103,26 @@ public static class WaterStageScene
         var rect = group.GetComponent<RectTransform>()!;
         rect.anchorMin = rect.anchorMax = new Vector2(1f, 0f);
         if (controller.Exists()) AbilityButtonTemplate.Wire(group, controller);
+    }
+
+    /// <summary>What the spawner keeps around the player, and how much of each.</summary>
+    private static void Populations(Respaun spawner, Specifications player, Transform far, Transform near)
+    {
+        var level = SavedProgress.ReadLevel(Prefs.GetInt(ProgressKeys.Planet));
+        spawner.gamer = player.gameObject;
+        spawner.specMonstr = player;
+        spawner.pyatno = SceneryTemplates.LightSpot();
+        spawner.bubbleGame = SceneryTemplates.PopBubble();
+        spawner.backDecor = [SceneryTemplates.BackDecor(0), SceneryTemplates.BackDecor(1), SceneryTemplates.BackDecor(2)];
+        spawner.bubble = [SceneryTemplates.DecorBubble(true), SceneryTemplates.DecorBubble(false)];
+        spawner.trav = [FoodTemplates.Trava(level), FoodTemplates.Trava(level + 2), FoodTemplates.TravaCluster(level)];
+        spawner.maxTrav = MaxGrass;
+        spawner.maxBackDecor = MaxBackDecor;
+        spawner.maxDekor = MaxDecorBubbles;
+        spawner.maxBubbleGame = MaxPopBubbles;
+        spawner.maxPyatno = MaxLightSpots;
+        spawner.fonGr = far;
+        spawner.fonGrPered = near;
     }
 
     /// <summary>The deep background: its camera and creatures, the plane it paints and the layers it shifts.</summary>

@@ -54,9 +54,21 @@ public sealed class WaterStageSceneTests : IDisposable
         Assert.Same(player, Specifications.gamerSpec);
     }
 
+    // The builder's portrait hands over to the generator, whose end starts the spawner filling the world.
+    [Fact]
+    public void TheWorldFillsWithGrassSceneryAndLightOnceTheCreatureIsBuilt()
+    {
+        _harness.StepSeconds(5f);
+
+        Assert.True(GameObject.Find("Resp")!.GetComponent<Respaun>()!.enabled);
+        Assert.True(Respaun.num_trav > 0 && Respaun.num_bubble > 0 && Respaun.num_pyatno > 0);
+    }
+
     [Fact]
     public void EscapePausesTheStageAndTheSecondPressResumes()
     {
+        // The spawner's start sets time running as the stage begins; pause after that, as a player would.
+        _harness.StepSeconds(1f);
         Input.SimulateKey(KeyCode.Escape, true);
         _harness.Step();
         Input.SimulateKey(KeyCode.Escape, false);
