@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Abilities;
 using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Water;
@@ -51,11 +52,12 @@ public static class WaterStagePlayer
         root.AddComponent(new CapsuleCollider2D { size = new Vector2(1f, 1f) });
         root.AddComponent(new Animator { runtimeAnimatorController = BodyStates() });
         root.AddComponent(new ChangeMaterial { rod = root });
-        root.AddComponent(new Glaz0 { activ = true });
         var source = root.AddComponent<AudioSource>();
         root.AddComponent(new AudioManager { audioSource = source });
         root.AddComponent(new NewSpawn { rod = rod, telo = body, skelet = bones, template = ColliderTemplate(), rendT = PortraitCamera(root.transform) });
         root.AddComponent<Move>();
+        root.AddComponent(new Peredvig0 { anim = root.GetComponent<Animator>() });
+        EyeRootTemplate.Equip(root).activ = true;
         var spec = root.AddComponent(new Specifications
         {
             maxHp = 1f,
