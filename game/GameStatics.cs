@@ -2,6 +2,7 @@ using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Editor;
 using Aquagenesis.Menu;
+using Aquagenesis.Multiplayer;
 using Aquagenesis.Platform;
 using Aquagenesis.Water;
 
@@ -33,5 +34,11 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Ochered.ResetState);
         Runtime.StaticResetters.Add(Joy.ResetState);
         Runtime.StaticResetters.Add(EditorStatics.Reset);
+        Runtime.StaticResetters.Add(Glaz0.ResetState);
+        Runtime.StaticResetters.Add(Glaz.ResetState);
+        Runtime.StaticResetters.Add(LocalGamer.ResetState);
+        // The eyes' waker and hint sprite belong to one scene: the next one looks its own up.
+        Runtime.SceneUnloading.Add(Glaz0.ResetState);
+        Runtime.SceneUnloading.Add(Glaz.ResetState);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Abilities;
 using Aquagenesis.Templates.Food;
 
 namespace Aquagenesis.Templates.Parts;
@@ -38,12 +39,14 @@ internal static class PartTemplateFactory
         });
         new GameObject(Marker, play.transform);
         MouthParts.AddTo(play, kind.Family);
+        AbilityParts.Equip(kind, play);
 
         var editor = GameObject.CreateTemplate(kind.NameChast);
         var groups = AddModel(editor, meshes, kind, partMaterials, out var model);
         editor.AddComponent(new Rigidbody { drag = 5f, angularDrag = 5f });
         var box = editor.AddComponent(BoxAround(meshes, model.transform.localRotation));
         editor.AddComponent(Record(kind, play, groups, model, box));
+        AbilityParts.EquipEditor(kind, editor);
         return editor;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform;
@@ -25,6 +26,7 @@ public sealed class Peredvig0 : Component
     public Specifications? spec;
     public Move? move;
     public List<uskoritel> usk = new();
+    public List<Hvost> hvost = new();
     public float animSpeed = -1f;
     public float aa = 0.1f;
     public Vector2 a1;
@@ -60,6 +62,9 @@ public sealed class Peredvig0 : Component
         var dead = spec.hp <= 0f;
         if (spec.isMonstr) TrackPointer();
         TailSpeed(dead);
+        // A tail ignores a speed it already has, so handing it over every frame costs nothing; -1 is still unset.
+        if (animSpeed >= 0f)
+            for (var i = 0; i < hvost.Count; i++) hvost[i].AnimSpeed(animSpeed);
         if (usk.Count == 0) return;
         if (dead)
         {

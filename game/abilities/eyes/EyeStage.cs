@@ -1,0 +1,10 @@
+using Aquagenesis.Creature;
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Abilities;
+
+/// <summary>Where the eyes stand down: the runner plays without pupils or their health.</summary>
+internal static class EyeStage
+{
+    public static bool InRunner() => Prefs.GetInt(ChangeMaterial.PlanetKey) == ChangeMaterial.RunnerSlot;
+}
