@@ -39,6 +39,7 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Glaz.ResetState);
         Runtime.StaticResetters.Add(LocalGamer.ResetState);
         Runtime.StaticResetters.Add(BotMove.ResetState);
+        Runtime.StaticResetters.Add(BotMoveMenu.ResetState);
         // The eyes' waker and hint sprite belong to one scene: the next one looks its own up.
         Runtime.SceneUnloading.Add(Glaz0.ResetState);
         Runtime.SceneUnloading.Add(Glaz.ResetState);
