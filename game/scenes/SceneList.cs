@@ -9,6 +9,7 @@ public static class SceneList
 
     public static void RegisterAll()
     {
+        SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
     }
 }

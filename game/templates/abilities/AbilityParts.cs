@@ -1,5 +1,6 @@
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Parts;
+using Aquagenesis.Templates.Water;
 
 namespace Aquagenesis.Templates.Abilities;
 
@@ -24,6 +25,9 @@ internal static class AbilityParts
                 break;
             case PartFamily.Bubble:
                 BubblePartTemplate.Equip(play);
+                break;
+            case PartFamily.Accelerator:
+                StrokePartTemplate.Dress(play, StrokePartTemplate.DefaultPush);
                 break;
         }
     }

@@ -14,6 +14,9 @@ public static class StrokePartTemplate
     public const string ModelChild = "Model";
     public const string BubblesName = "UskBubbles";
 
+    /// <summary>Push scale of a catalogue stroke part; its ability values set the rest.</summary>
+    public const float DefaultPush = 1f;
+
     private const int BubblePixels = 32;
     private static readonly Color BubbleColor = new(0.85f, 0.97f, 1f, 0.8f);
 

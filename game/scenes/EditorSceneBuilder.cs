@@ -1,0 +1,60 @@
+using Aquagenesis.Editor;
+using Aquagenesis.Editor.Shape;
+using Aquagenesis.Editor.Shop;
+using Aquagenesis.Editor.Startup;
+using Aquagenesis.Editor.Stats;
+using Aquagenesis.Platform;
+using Aquagenesis.Templates.Editor.Panels;
+
+namespace Aquagenesis.Scenes;
+
+/// <summary>Scene 3, the creature editor: the creature and camera, the screen, the start-up and the finishing.</summary>
+public static class EditorSceneBuilder
+{
+    public const int Index = 3;
+    public const string Name = "Editor";
+    private const float ViewSize = 3.2f;
+    private const float ViewDrop = -0.45f;
+
+    public static void Build()
+    {
+        var scene = EditorSceneContent.Build();
+        var hud = EditorHud.Build(scene.Catalogue);
+        // A little more room around the creature for the panels at its sides and below.
+        scene.Camera.orthographicSize = ViewSize;
+        scene.Camera.transform.position += new System.Numerics.Vector3(0f, ViewDrop, 0f);
+
+        hud.Record.AddComponent(new StatsPanel
+        {
+            age = hud.Age,
+            typeMob = hud.Diet,
+            rows = hud.Rows,
+            nameF = hud.Name,
+        });
+
+        var finishing = scene.Camera.gameObject.AddComponent(new AllObjects { black = hud.Black, NoRotObj = hud.Warning });
+        finishing.enabled = false;
+        hud.Finish.onClick.Bind(finishing, nameof(AllObjects.Go));
+        hud.Confirm.onClick.Bind(finishing, nameof(AllObjects.NoRotCont));
+        hud.Back.onClick.Bind(finishing, nameof(AllObjects.CanselNoRot));
+
+        var body = scene.Root.AddComponent(new MonstrChange { o = scene.Body.gameObject, chasti = scene.Catalogue, widthSlider = hud.Width });
+        EditorBodyHandles.Build(body);
+        hud.Length.onValueChanged.Bind(body, nameof(MonstrChange.Dlina));
+        hud.Width.onValueChanged.Bind(body, nameof(MonstrChange.Shirina));
+
+        scene.Root.AddComponent(new Spauwn
+        {
+            rod = scene.Root,
+            chasti = scene.Catalogue,
+            body = body,
+            finishing = finishing,
+            lengthSlider = hud.Length,
+            dnkText = hud.Dnk,
+            levelText = hud.Level,
+            levelBar = hud.Experience,
+            hpBar = hud.Health,
+        });
+        scene.Root.AddComponent(new ShopCashier { dnkText = hud.Dnk });
+    }
+}

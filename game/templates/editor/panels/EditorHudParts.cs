@@ -1,0 +1,23 @@
+using Aquagenesis.Editor;
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Templates.Editor.Panels;
+
+/// <summary>The widgets of the editor screen that the scene's components are wired to.</summary>
+public sealed record EditorHudParts(
+    Text Dnk,
+    Text Level,
+    RamVelichina Experience,
+    RamVelichina Health,
+    Slider Length,
+    Slider Width,
+    InputField Name,
+    GameObject Record,
+    Text Age,
+    Text Diet,
+    Text[] Rows,
+    Button Finish,
+    GameObject Warning,
+    Button Confirm,
+    Button Back,
+    Image Black);

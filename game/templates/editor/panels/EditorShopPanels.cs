@@ -1,0 +1,168 @@
+using System.Numerics;
+using Aquagenesis.Creature;
+using Aquagenesis.Editor.Panels;
+using Aquagenesis.Editor.Shop;
+using Aquagenesis.Platform;
+using static Aquagenesis.Templates.Editor.Panels.EditorWidgets;
+
+namespace Aquagenesis.Templates.Editor.Panels;
+
+/// <summary>The shop's screen: the part picker pages, the properties panel with its buttons, the upgrade, sell and requirements panels and the notice.</summary>
+public static class EditorShopPanels
+{
+    private const int PerPage = 8;
+    private const int Columns = 4;
+    private const float PartSizeMin = 0.2f;
+    private const float PartSizeMax = 1.2f;
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly Vector2 TopRight = new(1f, 1f);
+    private static readonly Vector2 Bottom = new(0.5f, 0f);
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 BottomLeft = Vector2.Zero;
+    private static readonly Vector2 BottomRight = new(1f, 0f);
+    private static readonly Vector3 Hidden = new(9990f, 9990f, 0f);
+
+    public static void Build(Transform root, ChastiTela chasti, Text dnk)
+    {
+        Picker(root, chasti);
+        var updt = root.gameObject.AddComponent(new Updt());
+        Properties(root, updt, dnk);
+        UpgradePanel(root, updt);
+        SellPanel(root, updt);
+        RequirementsPanel(root, updt);
+        Notice(root);
+    }
+
+    private static void Picker(Transform root, ChastiTela chasti)
+    {
+        var strip = Panel(root, "ContentChasti", Bottom, new Vector2(0f, 16f), new Vector2(640f, 112f), PanelColor).transform;
+        Label(strip, "Caption", T("Магазин"), TopLeft, new Vector2(14f, -4f), new Vector2(200f, 24f), 17).color = AccentColor;
+        var plashka = Panel(strip, "Plashka", Centre, Vector2.Zero, new Vector2(146f, 34f), new Color(AccentColor.r, AccentColor.g, AccentColor.b, 0.35f));
+        plashka.GetComponent<Image>()!.raycastTarget = false;
+        var pageCount = (chasti.obj.Length + PerPage - 1) / PerPage;
+        var pages = new GameObject[pageCount];
+        for (var p = 0; p < pageCount; p++)
+        {
+            var page = Rect(strip, "Page" + p, Centre, new Vector2(0f, -10f), new Vector2(600f, 76f));
+            for (var k = 0; k < PerPage && p * PerPage + k < chasti.obj.Length; k++)
+            {
+                var id = p * PerPage + k;
+                var record = chasti.obj[id].GetComponent<Cube>()!;
+                var at = new Vector2(-222f + 148f * (k % Columns), 18f - 36f * (k / Columns));
+                var button = EditorWidgets.Button(page.transform, "name" + id, record.name0 + "  " + record.dnk, Centre, at, new Vector2(144f, 32f), ButtonColor);
+                button.GetComponentInChildren<Text>()!.fontSize = 14;
+                var obj = button.gameObject.AddComponent(new ButtonObj { num = id, plashka = plashka });
+                button.onClick.Bind(obj, nameof(ButtonObj.Button));
+            }
+            pages[p] = page;
+        }
+        var counter = Label(strip, "Pages", "", TopRight, new Vector2(-70f, -4f), new Vector2(60f, 24f), 15, TextAnchor.MiddleCenter);
+        var turner = strip.gameObject.AddComponent(new PartPages { pages = pages, counter = counter });
+        EditorWidgets.Button(strip, "Prev", "<", TopRight, new Vector2(-130f, -4f), new Vector2(40f, 24f), ButtonColor).onClick.Bind(turner, nameof(PartPages.Prev));
+        EditorWidgets.Button(strip, "Next", ">", TopRight, new Vector2(-14f, -4f), new Vector2(40f, 24f), ButtonColor).onClick.Bind(turner, nameof(PartPages.Next));
+        // No part is chosen yet: the highlight waits out of view until the first press.
+        plashka.transform.SetParent(pages[0].transform, false);
+        plashka.transform.localPosition = Hidden;
+    }
+
+    private static void Properties(Transform root, Updt updt, Text dnk)
+    {
+        var panel = Panel(root, EditorNames.Properties, TopRight, new Vector2(-16f, -16f), new Vector2(300f, 330f), PanelColor);
+        var t = panel.transform;
+        var name = Label(t, "Name", T("Детали"), TopLeft, new Vector2(16f, -8f), new Vector2(268f, 30f), 21);
+        name.color = AccentColor;
+        // The shop preview is a 3D part; its window sits beside the panel, over the open water, so nothing covers it.
+        var window = Rect(t, "ToBlack", TopLeft, new Vector2(-150f, -30f), new Vector2(130f, 130f));
+        var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -40f), new Vector2(268f, 72f), 13, TextAnchor.UpperLeft);
+        var opisan = Label(t, "Opisan", "", TopLeft, new Vector2(16f, -114f), new Vector2(268f, 36f), 12, TextAnchor.UpperLeft);
+        var cena = Label(t, "Cena", "", TopLeft, new Vector2(16f, -150f), new Vector2(130f, 22f), 15);
+        var level = Label(t, "Level0", "", TopLeft, new Vector2(150f, -150f), new Vector2(140f, 22f), 15);
+        var size = Slider(t, EditorNames.SizeSlider, T("Размер"), TopLeft, new Vector2(16f, -206f), PartSizeMin, PartSizeMax, 0.4f, 128f);
+        var roll = Slider(t, EditorNames.RollSlider, T("Поворот"), TopLeft, new Vector2(156f, -206f), 0f, 180f, 90f, 128f);
+        var upgrade = EditorWidgets.Button(t, EditorNames.Upgrade, T("Улучшить"), BottomLeft, new Vector2(14f, 52f), new Vector2(132f, 34f), ButtonColor);
+        upgrade.onClick.Bind(updt, nameof(Updt.Upd0));
+        var delete = EditorWidgets.Button(t, EditorNames.Delete, T("Удалить"), BottomRight, new Vector2(-14f, 52f), new Vector2(132f, 34f), new Color(0.62f, 0.24f, 0.22f, 1f));
+        delete.onClick.Bind(updt, nameof(Updt.Delete0));
+        var treb = EditorWidgets.Button(t, EditorNames.Requirements, T("Требования"), BottomLeft, new Vector2(14f, 12f), new Vector2(132f, 34f), ButtonColor);
+        treb.onClick.Bind(updt, nameof(Updt.Trebovania));
+        var cancel = EditorWidgets.Button(t, "Cansel", T("Отмена"), BottomRight, new Vector2(-14f, 12f), new Vector2(132f, 34f), ButtonColor);
+        var canselButton = cancel.gameObject.AddComponent(new Cansel { dnkText = dnk });
+        cancel.onClick.Bind(canselButton, nameof(Cansel.Delete));
+        upgrade.GetComponentInChildren<Text>()!.gameObject.name = EditorNames.UpgradeText;
+        delete.GetComponentInChildren<Text>()!.gameObject.name = EditorNames.SellText;
+        var info = panel.AddComponent(new Svoictva
+        {
+            slR = size,
+            slPow = roll,
+            nameText = name,
+            sposobText = sposob,
+            opisanText = opisan,
+            cenaText = cena,
+            levelText = level,
+            fonIm = panel.GetComponent<Image>(),
+            toblack = window.GetComponent<RectTransform>(),
+            upgt = upgrade.gameObject,
+            delete = delete.gameObject,
+            sellText = delete.GetComponentInChildren<Text>(),
+            upgradeText = upgrade.GetComponentInChildren<Text>(),
+        });
+        size.onValueChanged.Bind(info, nameof(Svoictva.Razmer));
+        roll.onValueChanged.Bind(info, nameof(Svoictva.Povorot));
+        upgrade.gameObject.SetActive(false);
+        delete.gameObject.SetActive(false);
+    }
+
+    private static GameObject Modal(Transform root, string name, string caption, out Transform t)
+    {
+        var panel = Panel(root, name, Centre, new Vector2(0f, 40f), new Vector2(520f, 300f), new Color(0.06f, 0.12f, 0.2f, 0.96f));
+        t = panel.transform;
+        Label(t, "Caption", caption, TopLeft, new Vector2(20f, -12f), new Vector2(480f, 30f), 22).color = AccentColor;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static void UpgradePanel(Transform root, Updt updt)
+    {
+        updt.panel = Modal(root, "PanelUpdt", T("Улучшить"), out var t);
+        updt.tname = Label(t, "Name", "", TopLeft, new Vector2(20f, -48f), new Vector2(480f, 26f), 18);
+        updt.topis = Label(t, "Opis", "", TopLeft, new Vector2(20f, -76f), new Vector2(480f, 40f), 14, TextAnchor.UpperLeft);
+        Label(t, "Before", T("До"), TopLeft, new Vector2(200f, -118f), new Vector2(90f, 22f), 15);
+        Label(t, "After", T("После"), TopLeft, new Vector2(300f, -118f), new Vector2(90f, 22f), 15);
+        updt.t1 = Label(t, "T1", "", TopLeft, new Vector2(20f, -142f), new Vector2(170f, 80f), 15, TextAnchor.UpperLeft);
+        updt.t3 = Label(t, "T3", "", TopLeft, new Vector2(200f, -142f), new Vector2(90f, 80f), 15, TextAnchor.UpperLeft);
+        updt.t2 = Label(t, "T2", "", TopLeft, new Vector2(300f, -142f), new Vector2(90f, 80f), 15, TextAnchor.UpperLeft);
+        updt.td = Label(t, "Td", "", TopLeft, new Vector2(400f, -142f), new Vector2(90f, 80f), 15, TextAnchor.UpperLeft);
+        updt.tcena = Label(t, "Cena", "", BottomLeft, new Vector2(20f, 70f), new Vector2(300f, 26f), 17);
+        EditorWidgets.Button(t, "Yes", T("Улучшить"), BottomLeft, new Vector2(20f, 16f), new Vector2(200f, 44f), ButtonColor).onClick.Bind(updt, nameof(Updt.Upd));
+        EditorWidgets.Button(t, "Back", T("Назад"), BottomRight, new Vector2(-20f, 16f), new Vector2(200f, 44f), ButtonColor).onClick.Bind(updt, nameof(Updt.Net));
+    }
+
+    private static void SellPanel(Transform root, Updt updt)
+    {
+        updt.panel2 = Modal(root, "PanelDelete", T("Удалить"), out var t);
+        updt.tname2 = Label(t, "Name", "", TopLeft, new Vector2(20f, -48f), new Vector2(480f, 26f), 18);
+        updt.topis2 = Label(t, "Opis", "", TopLeft, new Vector2(20f, -76f), new Vector2(480f, 40f), 14, TextAnchor.UpperLeft);
+        updt.t12 = Label(t, "T12", "", TopLeft, new Vector2(20f, -120f), new Vector2(480f, 80f), 15, TextAnchor.UpperLeft);
+        updt.tcena2 = Label(t, "Cena", "", BottomLeft, new Vector2(20f, 70f), new Vector2(300f, 26f), 17);
+        EditorWidgets.Button(t, "Yes", T("Удалить"), BottomLeft, new Vector2(20f, 16f), new Vector2(200f, 44f), new Color(0.62f, 0.24f, 0.22f, 1f)).onClick.Bind(updt, nameof(Updt.Sell));
+        EditorWidgets.Button(t, "Back", T("Назад"), BottomRight, new Vector2(-20f, 16f), new Vector2(200f, 44f), ButtonColor).onClick.Bind(updt, nameof(Updt.Net));
+    }
+
+    private static void RequirementsPanel(Transform root, Updt updt)
+    {
+        updt.panel3 = Modal(root, "PanelTreb", T("Требования"), out var t);
+        updt.trebN = Label(t, "Name", "", TopLeft, new Vector2(20f, -48f), new Vector2(480f, 26f), 18);
+        updt.trebOpis = Label(t, "Opis", "", TopLeft, new Vector2(20f, -74f), new Vector2(480f, 34f), 13, TextAnchor.UpperLeft);
+        var lines = new Text[8];
+        for (var i = 0; i < lines.Length; i++) lines[i] = Label(t, "Treb" + i, "", TopLeft, new Vector2(20f, -110f - 16f * i), new Vector2(480f, 16f), 13);
+        updt.treb = lines;
+        EditorWidgets.Button(t, "Back", T("Назад"), BottomRight, new Vector2(-20f, 16f), new Vector2(200f, 40f), ButtonColor).onClick.Bind(updt, nameof(Updt.TrebovaniaBack));
+    }
+
+    private static void Notice(Transform root)
+    {
+        var back = Panel(root, EditorNames.NoticeBack, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(420f, 50f), new Color(0.55f, 0.1f, 0.12f, 0.9f));
+        var text = Label(back.transform, EditorNames.Notice, "", Centre, Vector2.Zero, new Vector2(400f, 50f), 20, TextAnchor.MiddleCenter);
+        root.gameObject.AddComponent(new NoDNK { noDNK = text, noi1 = back.GetComponent<Image>() });
+    }
+}

@@ -1,0 +1,145 @@
+using Aquagenesis.Creature;
+using Aquagenesis.Editor;
+using Aquagenesis.Editor.Shape;
+using Aquagenesis.Editor.Startup;
+using Aquagenesis.Platform;
+using Aquagenesis.Platform.Testing;
+using Aquagenesis.Scenes;
+
+namespace Aquagenesis.Tests.Editor.Startup;
+
+public sealed class EditorSceneTests
+{
+    private static Harness Open(int slot, Action? arrange = null)
+    {
+        var harness = new Harness();
+        SceneList.RegisterAll();
+        Prefs.SetInt("Planet", slot);
+        arrange?.Invoke();
+        harness.LoadScene(EditorSceneBuilder.Index);
+        harness.Step();
+        return harness;
+    }
+
+    private static AllObjects Finishing() => GameObject.Find(EditorSceneContent.CameraName)!.GetComponent<AllObjects>()!;
+
+    private static Text TextOf(string name) => GameObject.Find(name)!.GetComponent<Text>()!;
+
+    [Fact]
+    public void NewSlotGetsTheStarterCreatureAndFifteenDnk()
+    {
+        using var harness = Open(0);
+
+        Assert.Equal(15f, Spauwn.dnk);
+        Assert.Equal("15", TextOf("DNK").text);
+        Assert.Equal(15f, Prefs.GetFloat("dnk.0"));
+        Assert.Equal(1, Prefs.GetInt("level.0"));
+        Assert.Equal("Editor", Prefs.GetString("Scene"));
+        Assert.Equal([2, 1], LiveIds());
+        Assert.All(AllObjects.objects, p => Assert.True(p.byuing));
+        Assert.Equal(Color.green, MonstrChange.Color1);
+        Assert.Equal(Color.white, MonstrChange.Color2);
+        Assert.Equal(10f, GameObject.Find("HpObj")!.GetComponent<RamVelichina>()!.p);
+        var look = GameObject.Find("Monstr")!.GetComponent<Renderer>()!.sharedMaterial!;
+        Assert.Equal(Color.green, look.GetColor("_Color"));
+        Assert.Equal(Color.white, look.GetColor("_DopColor"));
+    }
+
+    [Fact]
+    public void FinishWaitsUntilTheSavedPartsAreBack()
+    {
+        using var harness = Open(0);
+
+        Finishing().Go();
+        harness.Step();
+
+        Assert.False(Prefs.HasKey("DlinaS.0"));
+        Assert.False(Finishing().enabled);
+        harness.StepSeconds(2f);
+        Assert.True(Finishing().enabled);
+    }
+
+    [Fact]
+    public void FinishRefusesAnUnattachedPartAndSelectsIt()
+    {
+        using var harness = Open(0);
+        harness.StepSeconds(2f);
+        var part = AllObjects.objects[0];
+        part.transform.localPosition = new System.Numerics.Vector3(0f, 30f, 0f);
+
+        Finishing().Go();
+
+        Assert.Same(part.gameObject, MouseButton.obj);
+        Assert.False(Prefs.HasKey("DlinaS.0"));
+        Assert.False(Finishing().end);
+    }
+
+    [Fact]
+    public void FinishingSavesOnceThenFadesOutAndStaysWithoutTheWaterScene()
+    {
+        using var harness = Open(0);
+        harness.StepSeconds(2f);
+        RemoveParts();
+        Finishing().noRotCont = true;
+
+        Finishing().Go();
+        Prefs.SetFloat("dnk.0", 99f);
+        Finishing().Go();
+        harness.StepSeconds(2f);
+
+        Assert.Equal(99f, Prefs.GetFloat("dnk.0"));
+        Assert.Equal(0.5f, Prefs.GetFloat("DlinaS.0"));
+        Assert.Equal(0, Prefs.GetInt("t1.0"));
+        Assert.Equal(6, Prefs.GetInt("maxSphere.0"));
+        Assert.True(Finishing().end);
+        Assert.NotNull(GameObject.Find(EditorSceneContent.PartsRoot));
+    }
+
+    [Fact]
+    public void ASavedCreatureComesBackAfterTheWaitWithoutStarterParts()
+    {
+        using var again = Open(0, () =>
+        {
+            var saved = new SavedCreature { Length = 0.8f };
+            saved.Parts.Add(new SavedPart { Id = 3, Position = new System.Numerics.Vector3(0.5f, 0f, -0.6f), Scale = new System.Numerics.Vector3(0.4f), Level = 2 });
+            saved.Write(0, 12.5f);
+        });
+
+        Assert.Empty(LiveIds());
+        Assert.Equal(12f, Spauwn.dnk);
+        Assert.Equal(0.8f, GameObject.Find("SliderSphereDl")!.GetComponent<Slider>()!.value);
+        again.StepSeconds(2f);
+        Assert.Equal([3], LiveIds());
+        Assert.Equal(2, AllObjects.objects[0].level);
+        Assert.Equal(12.5f, Prefs.GetFloat("dnk.0"));
+    }
+
+    [Fact]
+    public void BackOnTheNoMouthWarningSavesNothing()
+    {
+        using var harness = Open(0);
+        harness.StepSeconds(2f);
+        RemoveParts();
+        var warning = Finishing().NoRotObj!;
+
+        Finishing().Go();
+        Assert.True(warning.activeSelf);
+        Finishing().CanselNoRot();
+
+        Assert.False(warning.activeSelf);
+        Assert.False(Prefs.HasKey("DlinaS.0"));
+    }
+
+    private static void RemoveParts()
+    {
+        foreach (var p in AllObjects.objects) EngineObject.DestroyImmediate(p.gameObject);
+    }
+
+    private static int[] LiveIds()
+    {
+        var ids = new List<int>();
+        foreach (var p in AllObjects.objects)
+            if (p.Exists()) ids.Add(p.id);
+        return ids.ToArray();
+    }
+}

@@ -1,0 +1,56 @@
+using Aquagenesis.Editor;
+using Aquagenesis.Editor.Stats;
+using Aquagenesis.Platform;
+using Aquagenesis.Platform.Testing;
+using Aquagenesis.Scenes;
+
+namespace Aquagenesis.Tests.Editor.Stats;
+
+public sealed class StatsPanelTests
+{
+    [Theory]
+    [InlineData(true, false, 0, 3, 12.5f, "12.5 / 35", 12.5f / 35f)]
+    [InlineData(false, true, 10, 4, 20f, "20", 1f)]
+    [InlineData(false, true, 10, 4, 15f, "15", 0.75f)]
+    public void ABarKeepsItsNumberAndFillsAgainstItsMaximum(bool exp, bool spec, int p0, int level, float value, string text, float fill)
+    {
+        using var harness = new Harness();
+        var go = new GameObject("Bar");
+        var img = go.AddComponent(new Image { type = ImageType.Filled });
+        var label = new GameObject("Value", go.transform).AddComponent<Text>();
+        var bar = go.AddComponent(new RamVelichina { img = img, t = label, exp = exp, spec = spec, p0 = p0 });
+        RamVelichina.level = level;
+
+        bar.Velichina(value);
+
+        Assert.Equal(value, bar.p);
+        Assert.Equal(text, label.text);
+        Assert.Equal(fill, img.fillAmount, 5);
+    }
+
+    [Fact]
+    public void TheRecordSortsItsRowsAndKeepsAPlainName()
+    {
+        using var harness = new Harness();
+        SceneList.RegisterAll();
+        Prefs.SetInt("Planet", 0);
+        Prefs.SetInt("level.0", 2);
+        Prefs.SetInt("mertvecLevel.0", 3);
+        Prefs.SetInt("ukusiLevel.0", 2);
+        Prefs.SetInt("ukusi.0", 75);
+        harness.LoadScene(EditorSceneBuilder.Index);
+        harness.Step();
+        var panel = GameObject.Find("Stats")!.GetComponent<StatsPanel>()!;
+        var rows = panel.rows;
+
+        Assert.Equal("10 млн лет", GameObject.Find("Age")!.GetComponent<Text>()!.text);
+        Assert.StartsWith("Мертвец. Уровень 3", rows[0].text);
+        Assert.StartsWith("Задира. Уровень 2", rows[1].text);
+        Assert.EndsWith("75/100", rows[1].text);
+        Assert.StartsWith("Пловец. Уровень 0", rows[2].text);
+
+        panel.NameMon("<i>Rex</i>\tthe very long named creature");
+
+        Assert.Equal("iRex/ithe very long name", Prefs.GetString("MonstrName.0"));
+    }
+}
