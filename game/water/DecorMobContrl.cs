@@ -6,6 +6,9 @@ namespace Aquagenesis.Water;
 public sealed class DecorMobContrl : Component
 {
     public static DecorMobContrl? dec;
+
+    /// <summary>The decoration runs only while set; the bot generator clears it for its first run.</summary>
+    public static bool en;
     public static float sdvigX;
     public static float sdvigY;
     public static bool changeTextureType;
@@ -16,6 +19,7 @@ public sealed class DecorMobContrl : Component
     public static void ResetState()
     {
         dec = null;
+        en = false;
         sdvigX = sdvigY = 0f;
         changeTextureType = false;
     }

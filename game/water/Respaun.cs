@@ -14,6 +14,17 @@ public sealed class Respaun : Component
     /// <summary>The stage's live grass count; the spawner tops grass up while it is below its cap.</summary>
     public static int num_trav;
 
+    /// <summary>The bot pool; slots 0 and 1 hold the player's own species.</summary>
+    public GameObject?[] bots = new GameObject?[32];
+    public GameObject?[] decorBots = new GameObject?[6];
+    public GameObject?[] planet0 = new GameObject?[17];
+
+    /// <summary>Publishes the player and the ground layers for the spawner's searches.</summary>
+    public void StaticInit() { }
+
+    /// <summary>Scales and parks one pooled copy of a bot.</summary>
+    public void NewPosition01(GameObject bot) { }
+
     public static void ResetState()
     {
         monstrRost = 0f;

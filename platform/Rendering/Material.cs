@@ -8,7 +8,9 @@ namespace Aquagenesis.Platform;
 /// (second body colour, on the side facing down in the mesh's own space, only when set), "_DecalTex" (on the
 /// second UV set, else the first; tinted by "_Color2", laid on by its alpha), "_Color3" (tint of the edge
 /// glow), "_DecalTex0" and "_DecalTex2" (further layers laid on by alpha) and "_LevelColor" (multiplies the
-/// result). Each texture's offset and tiling applies. <see cref="CreatureShader"/> is lit; <see cref="UnlitShader"/>,
+/// result). With "_ColorMask" = 1 the main texture is a colour mask instead: its red, green and blue weigh
+/// "_Color", "_Color2" x "_DopColor" and "_Color3", and the decal is laid on untinted; with "_UseUv2" = 1 the
+/// main texture follows the second UV set. Each texture's offset and tiling applies. <see cref="CreatureShader"/> is lit; <see cref="UnlitShader"/>,
 /// <see cref="SpriteShader"/> and <see cref="BackgroundShader"/> are not.
 /// </summary>
 public sealed class Material

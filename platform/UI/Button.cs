@@ -10,18 +10,6 @@ public sealed class Button : Selectable, IPointerTarget
 
     void IPointerTarget.OnPointer(PointerEvents kind, PointerEventData data)
     {
-        var live = IsInteractable();
-        switch (kind)
-        {
-            case PointerEvents.Down:
-                Pressed = live;
-                break;
-            case PointerEvents.Up:
-                Pressed = false;
-                break;
-            case PointerEvents.Click when live:
-                onClick.Invoke();
-                break;
-        }
+        if (TrackClick(kind)) onClick.Invoke();
     }
 }

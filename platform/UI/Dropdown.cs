@@ -87,20 +87,9 @@ public sealed class Dropdown : Selectable, IPointerTarget
 
     void IPointerTarget.OnPointer(PointerEvents kind, PointerEventData data)
     {
-        var live = IsInteractable();
-        switch (kind)
-        {
-            case PointerEvents.Down:
-                Pressed = live;
-                break;
-            case PointerEvents.Up:
-                Pressed = false;
-                break;
-            case PointerEvents.Click when live:
-                if (IsExpanded) Hide();
-                else Show();
-                break;
-        }
+        if (!TrackClick(kind)) return;
+        if (IsExpanded) Hide();
+        else Show();
     }
 
     protected internal override void CopyFrom(Component source, CloneMap map)

@@ -49,6 +49,23 @@ public abstract class Selectable : Component
         }
     }
 
+    /// <summary>Follows a press for the tint; true when the event is a click on an interactable control.</summary>
+    private protected bool TrackClick(PointerEvents kind)
+    {
+        var live = IsInteractable();
+        switch (kind)
+        {
+            case PointerEvents.Down:
+                Pressed = live;
+                return false;
+            case PointerEvents.Up:
+                Pressed = false;
+                return false;
+            default:
+                return kind == PointerEvents.Click && live;
+        }
+    }
+
     private protected void Tint()
     {
         if (!targetGraphic.Exists()) return;

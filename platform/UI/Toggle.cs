@@ -40,19 +40,7 @@ public sealed class Toggle : Selectable, IPointerTarget
 
     void IPointerTarget.OnPointer(PointerEvents kind, PointerEventData data)
     {
-        var live = IsInteractable();
-        switch (kind)
-        {
-            case PointerEvents.Down:
-                Pressed = live;
-                break;
-            case PointerEvents.Up:
-                Pressed = false;
-                break;
-            case PointerEvents.Click when live:
-                isOn = !isOn;
-                break;
-        }
+        if (TrackClick(kind)) isOn = !isOn;
     }
 
     private void ShowMark()

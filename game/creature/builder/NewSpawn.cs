@@ -11,7 +11,7 @@ namespace Aquagenesis.Creature;
 /// builds the saved creature of the current slot in one step, or the default creature for an empty slot;
 /// one frame later it takes the portrait and hands over to the creature generator.
 /// </summary>
-public sealed class NewSpawn : Component
+public sealed class NewSpawn : Component, IDressingHost
 {
     public const string BodyObject = "Monstr00";
     public const string SkeletObject = "Skelet";
@@ -34,6 +34,13 @@ public sealed class NewSpawn : Component
     public Color colorMob;
 
     private PartDressing? _dressing;
+
+    Transform?[] IDressingHost.Bones => skelet;
+    float IDressingHost.BodyLength => dl;
+    GameObject? IDressingHost.ColliderTemplate => template;
+    Color IDressingHost.BodyColor => colorMob;
+    ChastiTela? IDressingHost.Catalogue => chasti;
+    string IDressingHost.MovedMark => string.Empty;
 
     /// <summary>The holder of the parts; the root itself when the scene gives none.</summary>
     internal Transform PartsRoot => (rod.Exists() ? rod : gameObject).transform;

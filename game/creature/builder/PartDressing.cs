@@ -15,12 +15,12 @@ internal sealed class PartDressing
 
     private const int DecorGroup = 3;
 
-    private readonly NewSpawn _builder;
+    private readonly IDressingHost _builder;
     private readonly List<CircleCollider2D> _circles = new();
 
-    public PartDressing(NewSpawn builder) => _builder = builder;
+    public PartDressing(IDressingHost builder) => _builder = builder;
 
-    private bool CanAttach => _builder.skelet.Length > 0 && Present(_builder.skelet[0]) && _builder.template.Exists();
+    private bool CanAttach => _builder.Bones.Length > 0 && Present(_builder.Bones[0]) && _builder.ColliderTemplate.Exists();
 
     /// <summary>Materials of the groups o1 to o4 in turn.</summary>
     public void SmenaMateriala(int[] materMass, Color[] mainColor1, Color[] mainColor2, GameObject objM)
@@ -38,12 +38,12 @@ internal sealed class PartDressing
     {
         if (objs is null || objs.Length == 0) return;
         var decal = cm.changeMater == num0 + 1;
-        var colorMob = _builder.colorMob;
+        var colorMob = _builder.BodyColor;
         var key = num0 == DecorGroup
             ? new MaterialCollectionKey(0, Color.white, colorMob, colorMob, decal)
             : new MaterialCollectionKey(materMass[num0], colorMob, mainColor1[num0], mainColor2[num0], decal);
         cm.materialKey[num0] = key;
-        var material = _builder.chasti!.GetMaterial(key);
+        var material = _builder.Catalogue!.GetMaterial(key);
         foreach (var obj in objs)
         {
             var renderer = obj.Exists() ? obj.GetComponent<Renderer>() : null;
@@ -65,14 +65,14 @@ internal sealed class PartDressing
             EngineObject.Destroy(marker.gameObject);
         }
         NewColRec(part);
-        var bone = _builder.skelet[Math.Min(BoneChoice.Bone(y, _builder.dl), _builder.skelet.Length - 1)];
+        var bone = _builder.Bones[Math.Min(BoneChoice.Bone(y, _builder.BodyLength), _builder.Bones.Length - 1)];
         if (Present(bone)) part.transform.SetParent(bone, true);
     }
 
     /// <summary>The twin drops its marker and hangs from the bone of the part it mirrors.</summary>
     public void KostiTwin(GameObject twin, Transform? bone)
     {
-        if (!_builder.template.Exists()) return;
+        if (!_builder.ColliderTemplate.Exists()) return;
         var marker = twin.transform.Find(Marker);
         if (marker is not null) EngineObject.Destroy(marker.gameObject);
         NewColRec(twin);
@@ -98,7 +98,8 @@ internal sealed class PartDressing
         var c = circle.gameObject;
         if (c.GetComponent<Chelust2>() is not null || c.GetComponent<Hobotok>() is not null || c.GetComponent<Hobotok2>() is not null)
         {
-            var x = EngineObject.Instantiate(_builder.template!, c.transform.parent);
+            c.name += _builder.MovedMark;
+            var x = EngineObject.Instantiate(_builder.ColliderTemplate!, c.transform.parent);
             x.SetActive(true);
             x.layer = c.layer;
             x.name = ColliderObject;
@@ -116,6 +117,7 @@ internal sealed class PartDressing
         }
         else if (circle.isTrigger)
         {
+            c.name += _builder.MovedMark;
             c.transform.SetParent(holder, true);
         }
     }

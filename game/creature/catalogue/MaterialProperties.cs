@@ -15,6 +15,9 @@ public static class MaterialProperties
     public const string MainTex = "_MainTex";
     public const string DecalTex = "_DecalTex";
 
+    /// <summary>1 on every creature material: its texture is a colour mask, not a picture.</summary>
+    public const string ColorMask = "_ColorMask";
+
     /// <summary>1 on body materials: their texture follows the body's second texture-coordinate set.</summary>
     public const string UseUv2 = "_UseUv2";
 }

@@ -32,6 +32,7 @@ internal static class CreatureMaterials
             m.SetColor(MaterialProperties.Color, Color.green);
             m.SetColor(MaterialProperties.DopColor, Color.white);
             m.SetFloat(MaterialProperties.UseUv2, 1f);
+            m.SetFloat(MaterialProperties.ColorMask, 1f);
             _body[i] = m;
         }
         return _body;
@@ -48,6 +49,7 @@ internal static class CreatureMaterials
             m.SetColor(MaterialProperties.Color, Color.green);
             m.SetColor(MaterialProperties.Color2, new Color(1f, 0.8f, 0f));
             m.SetColor(MaterialProperties.Color3, Color.white);
+            m.SetFloat(MaterialProperties.ColorMask, 1f);
             _parts[i] = m;
         }
         return _parts;

@@ -12,7 +12,7 @@ internal sealed unsafe class MeshShader
 {
     private readonly Shader _shader;
     private RlMaterial _material;
-    private readonly int _color, _color2, _color3, _dopColor, _levelColor, _dopAmount, _lit, _decal0St, _decal2St;
+    private readonly int _color, _color2, _color3, _dopColor, _levelColor, _dopAmount, _lit, _decal0St, _decal2St, _colorMask, _useUv2;
     private Material? _bound;
     private int _boundVersion;
     private readonly int _mainSt, _decalSt, _lightDirection, _lightColor, _ambient, _viewPosition, _rim, _fogColor, _fogRange;
@@ -32,6 +32,8 @@ internal sealed unsafe class MeshShader
         // The device binds material map i to the sampler at location slot "map diffuse" + i; slot 3 has no default name.
         _shader.Locs[(int)ShaderLocationIndex.MapRoughness] = Location("texture3");
         _dopAmount = Location("dopAmount");
+        _colorMask = Location("colorMask");
+        _useUv2 = Location("useUv2");
         _lit = Location("lit");
         _mainSt = Location("_MainTex_ST");
         _decalSt = Location("_DecalTex_ST");
@@ -75,6 +77,8 @@ internal sealed unsafe class MeshShader
         Set(_dopColor, hasDop ? material.GetColor("_DopColor").ToVector4() : Vector4.One);
         Set(_dopAmount, hasDop ? 1f : 0f);
         Set(_lit, IsLit(material.shader) ? 1f : 0f);
+        Set(_colorMask, material.GetFloat("_ColorMask"));
+        Set(_useUv2, material.GetFloat("_UseUv2"));
         Set(_mainSt, Tiling(material, "_MainTex"));
         Set(_decalSt, Tiling(material, "_DecalTex"));
         Set(_decal0St, Tiling(material, "_DecalTex0"));

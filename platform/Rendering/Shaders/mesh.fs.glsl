@@ -22,6 +22,7 @@ uniform vec4 _Color3;
 uniform vec4 _DopColor;
 uniform vec4 _LevelColor;
 uniform float dopAmount;
+uniform float colorMask;
 uniform float lit;
 uniform vec3 lightDirection;
 uniform vec3 lightColor;
@@ -36,11 +37,21 @@ out vec4 finalColor;
 void main()
 {
     vec4 baseTex = texture(texture0, mainUv);
-    vec3 albedo = baseTex.rgb * _Color.rgb * tint.rgb;
-    float belly = smoothstep(0.2, -0.7, normalize(meshNormal).y) * dopAmount;
-    albedo = mix(albedo, baseTex.rgb * _DopColor.rgb * tint.rgb, belly);
+    vec3 albedo;
     vec4 decal = texture(texture1, decalUv);
-    albedo = mix(albedo, decal.rgb * _Color2.rgb, clamp(decal.a * _Color2.a, 0.0, 1.0));
+    if (colorMask > 0.5)
+    {
+        // Creature skins: the texture says where each of the three colours shows.
+        albedo = (_Color.rgb * baseTex.r + _Color2.rgb * _DopColor.rgb * baseTex.g + _Color3.rgb * baseTex.b) * tint.rgb;
+        albedo = mix(albedo, decal.rgb, clamp(decal.a, 0.0, 1.0));
+    }
+    else
+    {
+        albedo = baseTex.rgb * _Color.rgb * tint.rgb;
+        float belly = smoothstep(0.2, -0.7, normalize(meshNormal).y) * dopAmount;
+        albedo = mix(albedo, baseTex.rgb * _DopColor.rgb * tint.rgb, belly);
+        albedo = mix(albedo, decal.rgb * _Color2.rgb, clamp(decal.a * _Color2.a, 0.0, 1.0));
+    }
     vec4 layer0 = texture(texture2, decal0Uv);
     albedo = mix(albedo, layer0.rgb, layer0.a);
     vec4 layer2 = texture(texture3, decal2Uv);

@@ -13,6 +13,7 @@ uniform vec4 _MainTex_ST;
 uniform vec4 _DecalTex_ST;
 uniform vec4 _DecalTex0_ST;
 uniform vec4 _DecalTex2_ST;
+uniform float useUv2;
 
 out vec3 worldPosition;
 out vec3 worldNormal;
@@ -28,7 +29,7 @@ void main()
     worldPosition = vec3(matModel * vec4(vertexPosition, 1.0));
     worldNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
     meshNormal = vertexNormal;
-    mainUv = vertexTexCoord * _MainTex_ST.xy + _MainTex_ST.zw;
+    mainUv = (useUv2 > 0.5 ? vertexTexCoord2 : vertexTexCoord) * _MainTex_ST.xy + _MainTex_ST.zw;
     decalUv = vertexTexCoord2 * _DecalTex_ST.xy + _DecalTex_ST.zw;
     decal0Uv = vertexTexCoord2 * _DecalTex0_ST.xy + _DecalTex0_ST.zw;
     decal2Uv = vertexTexCoord2 * _DecalTex2_ST.xy + _DecalTex2_ST.zw;

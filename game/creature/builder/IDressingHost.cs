@@ -1,0 +1,16 @@
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Creature;
+
+/// <summary>What the part dressing reads from the builder it dresses for: the play builder or the bot generator.</summary>
+internal interface IDressingHost
+{
+    Transform?[] Bones { get; }
+    float BodyLength { get; }
+    GameObject? ColliderTemplate { get; }
+    Color BodyColor { get; }
+    ChastiTela? Catalogue { get; }
+
+    /// <summary>Marks each circle's object that the dressing moves or replaces with this suffix ("" for none).</summary>
+    string MovedMark { get; }
+}

@@ -1,0 +1,40 @@
+using Aquagenesis.Platform;
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Npc;
+
+/// <summary>Turns a built bot into an inert template under the main camera, ready to be copied into the pools.</summary>
+internal static class BotCompletion
+{
+    public static void Finish(GenerationMobs g, GameObject bot)
+    {
+        var record = bot.GetComponent<BotSpawn>();
+        var meshCollider = record is not null && record.telo.Exists() ? record.telo.GetComponent<MeshCollider>() : null;
+        if (meshCollider.Exists())
+        {
+            meshCollider.enabled = false;
+            EngineObject.Destroy(meshCollider);
+        }
+        if (record is not null && record.skelet.Exists()) EngineObject.Destroy(record.skelet);
+        if (!g.decorBot)
+        {
+            var capsule = bot.GetComponent<CapsuleCollider2D>();
+            if (capsule.Exists()) capsule.enabled = true;
+            SwitchBehaviour(bot, false);
+        }
+        var camera = Camera.main;
+        if (camera.Exists()) bot.transform.SetParent(camera.transform, true);
+        bot.SetActive(false);
+        if (!g.decorBot) return;
+        foreach (var renderer in bot.GetComponentsInChildren<Renderer>(true)) renderer.gameObject.layer = GenerationMobs.DecorLayer;
+    }
+
+    /// <summary>The template never acts; its pooled copies do.</summary>
+    public static void SwitchBehaviour(GameObject bot, bool on)
+    {
+        var move = bot.GetComponent<BotMove>();
+        if (move.Exists()) move.enabled = on;
+        var spec = bot.GetComponent<Specifications>();
+        if (spec.Exists()) spec.enabled = on;
+    }
+}

@@ -1,0 +1,117 @@
+using Aquagenesis.Creature;
+using Aquagenesis.Npc;
+using Aquagenesis.Platform;
+using Aquagenesis.Water;
+using Xunit;
+
+namespace Aquagenesis.Tests.Npc;
+
+public sealed class FirstRunTests
+{
+    private static int LevelOf(GameObject bot) => bot.GetComponent<Specifications>()!.level;
+
+    [Fact]
+    public void First_run_fills_the_pool_lowest_level_first_then_the_decorative_pool()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        stage.Generator.BeginGeneration();
+
+        var g = stage.Generator;
+        Assert.Equal(32, g.numMonstr);
+        int[] expected = [3, 3, 3, 3, 3, 3, 4, 4, 4, 4, 4, 4, 5, 5, 5, 5, 5, 5, 6, 6, 6, 6, 6, 6, 7, 7, 7, 7, 7, 7];
+        Assert.Equal(expected, stage.Bots.Select(LevelOf));
+        Assert.Equal(6, g.numDecor);
+        Assert.Equal([9, 9, 9, 10, 10, 10], stage.Spawner.decorBots.Select(b => LevelOf(b!)));
+        Assert.All(stage.Spawner.decorBots, b => Assert.True(b!.GetComponent<ChangeMaterial>()!.decorBot));
+        Assert.All(stage.Bots, b => Assert.False(b.activeSelf));
+        Assert.All(stage.Bots, b => Assert.Equal(-500f, b.transform.position.Z));
+        Assert.True(g.genEnd);
+        Assert.False(g.enabled);
+        Assert.True(stage.Spawner.enabled);
+        Assert.False(stage.Decoration.enabled);
+        Assert.Equal("Game", Prefs.GetString(GenerationMobs.SceneKey));
+        Assert.Empty(stage.Log);
+    }
+
+    [Fact]
+    public void The_two_copies_of_a_bot_are_independent_and_its_template_goes_at_the_end_of_the_run()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        stage.Generator.BeginGeneration();
+        stage.Harness.Step(1);
+
+        var bots = stage.Bots.ToList();
+        Assert.NotSame(bots[0], bots[1]);
+        Assert.Equal(GenerationStage.Describe(bots[0]), GenerationStage.Describe(bots[1]));
+        Assert.Equal("Bot0(Clone)(Clone)", bots[0].name);
+        Assert.All(stage.Spawner.planet0, t => Assert.False(t.Exists()));
+        Assert.Null(GameObject.Find("Bot0(Clone)"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 3)]
+    [InlineData(2, 1, 4)]
+    [InlineData(5, 3, 7)]
+    public void The_band_is_the_player_level_plus_or_minus_two_and_never_below_one(int player, int lowest, int highest)
+    {
+        using var stage = new GenerationStage(player);
+        stage.Generator.BeginGeneration();
+
+        var levels = stage.Bots.Select(LevelOf).Distinct().ToList();
+        Assert.Equal(Enumerable.Range(lowest, highest - lowest + 1), levels);
+        Assert.Equal(2 + 2 * 3 * levels.Count, stage.Generator.numMonstr);
+        Assert.Equal([highest + 2, highest + 3], stage.Spawner.decorBots.Where(b => b is not null).Select(b => LevelOf(b!)).Distinct());
+    }
+
+    [Fact]
+    public void Each_bot_spends_exactly_its_budget_and_buys_extras_only_while_it_can_afford_them()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        stage.Generator.BeginGeneration();
+        var prices = stage.Prices();
+
+        foreach (var bot in stage.Bots)
+        {
+            var spec = bot.GetComponent<Specifications>()!;
+            var parts = GenerationStage.PartsOf(bot).Where(p => !GenerationStage.IsTwin(p)).ToList();
+            var spent = parts.Sum(p => prices[GenerationStage.KindOf(p)].Dnk + (p.level - 1) * prices[GenerationStage.KindOf(p)].Upgrade);
+            Assert.Equal(GenerationRules.Budget(spec.level) - spent, spec.freeDnk);
+            var bought = parts.Count > 3 || parts.Any(p => p.level > 1);
+            if (bought) Assert.True(spec.freeDnk > 0f, GenerationStage.Describe(bot));
+            Assert.All(parts, p => Assert.InRange(p.level, 1, p.maxLevel));
+        }
+    }
+
+    [Fact]
+    public void Enabling_the_generator_starts_one_first_run_and_a_level_up_chain_is_not_restarted_by_it()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        var g = stage.Generator;
+        g.enabled = true;
+        stage.Harness.Step(1);
+        Assert.Equal(32, g.numMonstr);
+
+        stage.Player.level = 6;
+        g.BeginGeneration();
+        stage.Harness.Step(2);
+
+        Assert.Equal(26, g.numMonstr);
+        Assert.True(g.IsInvoking(GenerationMobs.NewBotCall));
+        Assert.Empty(stage.Log);
+    }
+
+    [Fact]
+    public void A_scene_with_other_than_three_bots_per_level_is_reported_and_still_kept_within_its_pools()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        var g = stage.Generator;
+        g.numLevel = 4;
+        g.enabled = true;
+        stage.Harness.Step(1);
+
+        Assert.Contains(stage.Log, line => line.Contains("4 bots per level", StringComparison.Ordinal));
+        Assert.Contains(stage.Log, line => line.Contains("a first run fills 42", StringComparison.Ordinal));
+        Assert.Equal(32, g.numMonstr);
+        Assert.Equal(6, g.numDecor);
+    }
+}

@@ -1,0 +1,73 @@
+using Aquagenesis.Npc;
+using Aquagenesis.Platform;
+using Aquagenesis.Water;
+using Xunit;
+
+namespace Aquagenesis.Tests.Npc;
+
+public sealed class PartLayoutTests
+{
+    [Fact]
+    public void Bots_whose_part_lists_are_empty_are_built_without_those_parts()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        var g = stage.Generator;
+        g.hobotoki = g.chelustiPlot = g.chelustiTrav = g.chelustVseyad = [];
+        g.glaza = [];
+
+        g.BeginGeneration();
+
+        Assert.Equal(32, g.numMonstr);
+        foreach (var bot in stage.Bots)
+        {
+            var kinds = GenerationStage.PartsOf(bot).Select(GenerationStage.KindOf).ToList();
+            Assert.DoesNotContain(kinds, k => k.StartsWith("Rot", StringComparison.Ordinal) || k.StartsWith("Chelust", StringComparison.Ordinal) || k.StartsWith("Hobotok", StringComparison.Ordinal));
+            Assert.DoesNotContain("Glaz1Game", kinds);
+        }
+        Assert.Empty(stage.Log);
+    }
+
+    [Fact]
+    public void A_level_one_bot_with_its_three_parts_draws_no_extra_kind()
+    {
+        using var stage = new GenerationStage(playerLevel: 1);
+        BotDraws.trace = new List<string>();
+        stage.Generator.BeginGeneration();
+
+        var first = BotDraws.trace.TakeWhile(step => step != "between bots").ToList();
+        Assert.Equal(3, GenerationStage.PartsOf(stage.Spawner.bots[2]!).Count(p => !GenerationStage.IsTwin(p)));
+        Assert.DoesNotContain("kind", first);
+    }
+
+    [Fact]
+    public void Parts_hang_from_bones_and_off_centre_parts_have_mirrored_twins()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        stage.Generator.BeginGeneration();
+
+        foreach (var bot in stage.Bots)
+        {
+            var parts = GenerationStage.PartsOf(bot).ToList();
+            Assert.All(parts, p => Assert.StartsWith("Kost", p.transform.parent!.name, StringComparison.Ordinal));
+            foreach (var twin in parts.Where(GenerationStage.IsTwin))
+            {
+                var part = parts.Single(p => !GenerationStage.IsTwin(p) && p.two && Mirrors(p.transform, twin.transform));
+                Assert.Same(part.transform.parent, twin.transform.parent);
+            }
+        }
+    }
+
+    [Fact]
+    public void Decorative_bots_are_drawn_on_their_own_layer()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        stage.Generator.BeginGeneration();
+
+        var decor = stage.Spawner.decorBots[0]!;
+        Assert.All(decor.GetComponentsInChildren<Renderer>(true), r => Assert.Equal(GenerationMobs.DecorLayer, r.gameObject.layer));
+        Assert.All(GenerationStage.PartsOf(decor), p => Assert.True(p.decorBot));
+    }
+
+    private static bool Mirrors(Transform a, Transform b)
+        => MathF.Abs(a.position.X - a.root.position.X + (b.position.X - b.root.position.X)) < 1e-3f && MathF.Abs(a.position.Y - b.position.Y) < 1e-3f;
+}

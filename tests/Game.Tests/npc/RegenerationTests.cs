@@ -1,0 +1,117 @@
+using Aquagenesis.Npc;
+using Aquagenesis.Platform;
+using Aquagenesis.Water;
+using Xunit;
+
+namespace Aquagenesis.Tests.Npc;
+
+public sealed class RegenerationTests
+{
+    private static int LevelOf(GameObject bot) => bot.GetComponent<Specifications>()!.level;
+
+    [Fact]
+    public void A_level_up_drops_the_lowest_level_and_adds_the_new_top_level_one_bot_per_delay()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        var g = stage.Generator;
+        g.BeginGeneration();
+        var before = stage.Spawner.bots.ToArray();
+        stage.Player.level = 6;
+
+        g.BeginGeneration();
+        Assert.Equal(26, g.numMonstr);
+        Assert.Equal(before[8..32], stage.Spawner.bots[2..26]);
+        stage.Harness.Step(1);
+        Assert.All(before[2..8], dropped => Assert.False(dropped.Exists()));
+
+        stage.Harness.StepSeconds(g.timeDelta + 0.1f);
+        Assert.Equal(28, g.numMonstr);
+        stage.Harness.StepSeconds(2f * g.timeDelta);
+        Assert.Equal(32, g.numMonstr);
+        Assert.Equal([8, 8, 8, 8, 8, 8], stage.Spawner.bots[26..32].Select(b => LevelOf(b!)));
+        Assert.False(g.enabled);
+        Assert.All(stage.Spawner.planet0, t => Assert.False(t.Exists()));
+        Assert.Empty(stage.Log);
+    }
+
+    [Fact]
+    public void A_bot_in_play_when_its_slot_is_dropped_keeps_swimming()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        stage.Generator.BeginGeneration();
+        var swimming = stage.Spawner.bots[2]!;
+        swimming.SetActive(true);
+        stage.Player.level = 6;
+
+        stage.Generator.BeginGeneration();
+        stage.Harness.Step(1);
+
+        Assert.True(swimming.Exists());
+        Assert.DoesNotContain(swimming, stage.Spawner.bots);
+    }
+
+    [Fact]
+    public void Regenerated_top_level_bots_equal_those_a_first_run_builds_at_that_level()
+    {
+        var regenerated = new List<string>();
+        using (var stage = new GenerationStage(playerLevel: 5))
+        {
+            stage.Generator.BeginGeneration();
+            stage.Player.level = 6;
+            stage.Generator.BeginGeneration();
+            stage.Harness.StepSeconds(3.5f * stage.Generator.timeDelta);
+            regenerated.AddRange(stage.Spawner.bots[26..32].Select(b => GenerationStage.Describe(b!)));
+        }
+        using var fresh = new GenerationStage(playerLevel: 6);
+        fresh.Generator.BeginGeneration();
+
+        Assert.Equal(fresh.Spawner.bots[26..32].Select(b => GenerationStage.Describe(b!)), regenerated);
+    }
+
+    [Fact]
+    public void Two_level_ups_in_quick_succession_stay_within_the_pool()
+    {
+        using var stage = new GenerationStage(playerLevel: 5);
+        var g = stage.Generator;
+        g.BeginGeneration();
+        stage.Player.level = 6;
+        g.BeginGeneration();
+        stage.Harness.StepSeconds(g.timeDelta + 0.1f);
+        stage.Player.level = 7;
+
+        g.BeginGeneration();
+        stage.Harness.StepSeconds(10f * g.timeDelta);
+
+        Assert.Equal(32, g.numMonstr);
+        var levels = stage.Spawner.bots[2..32].Select(b => LevelOf(b!)).ToList();
+        Assert.Equal(2, levels.Count(l => l == 8));
+        Assert.Equal(4, levels.Count(l => l == 9));
+        Assert.DoesNotContain(10, levels);
+        Assert.False(g.IsInvoking(GenerationMobs.NewBotCall));
+        Assert.False(g.enabled);
+        Assert.Contains(stage.Log, line => line.Contains("past the pool", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_runner_builds_one_chaser_per_retry_without_growing_its_pool()
+    {
+        using var stage = new GenerationStage(playerLevel: 4, slot: -3);
+        var g = stage.Generator;
+        g.BeginGeneration();
+
+        Assert.Equal(3, g.numMonstr);
+        Assert.Equal(2, LevelOf(stage.Spawner.bots[2]!));
+        Assert.Equal(0, g.numDecor);
+        Assert.False(g.genEnd);
+        Assert.False(g.enabled);
+        Assert.False(stage.Spawner.enabled);
+        var firstTemplate = stage.Spawner.planet0[1]!;
+        Assert.False(firstTemplate.activeSelf);
+
+        g.BeginGeneration();
+        stage.Harness.Step(1);
+        Assert.Equal(3, g.numMonstr);
+        Assert.False(firstTemplate.Exists());
+        Assert.True(stage.Spawner.planet0[1].Exists());
+    }
+}
