@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Numerics;
 using System.Reflection;
 
@@ -12,7 +13,6 @@ namespace Aquagenesis.Platform;
 /// </summary>
 internal static class Cloner
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
     private static readonly ConcurrentDictionary<Type, Func<Component>> Factories = new();
 
     internal static T Instantiate<T>(T original, Transform? parent, Vector3? position, Quaternion? rotation) where T : EngineObject
@@ -72,7 +72,7 @@ internal static class Cloner
         {
             if (c.destroyed || !map.TryGet(c, out var copyObj)) continue;
             var copy = (Component)copyObj;
-            foreach (var f in FieldsOf(c.GetType())) f.SetValue(copy, CopyValue(f.GetValue(c), map));
+            FieldCopier.Copy(c, copy, map);
             copy.CopyFrom(c, map);
         }
         foreach (var child in source.transform.Children)
@@ -90,6 +90,8 @@ internal static class Cloner
                 return value;
             case EngineObject or Transform:
                 return map.Remap(value);
+            case Array array when FieldCopier.IsPlain(array.GetType().GetElementType()!):
+                return array.Clone();
             case Array array:
                 var elementType = array.GetType().GetElementType()!;
                 var newArray = Array.CreateInstance(elementType, array.Length);
@@ -106,27 +108,17 @@ internal static class Cloner
         if (type.IsClass && type.IsDefined(typeof(SerializableAttribute), false) && !type.FullName!.StartsWith("System.", StringComparison.Ordinal))
         {
             var copy = Activator.CreateInstance(type)!;
-            foreach (var f in FieldsOf(type)) f.SetValue(copy, CopyValue(f.GetValue(value), map));
+            FieldCopier.Copy(value, copy, map);
             return copy;
         }
         return value;
     }
 
-    private static FieldInfo[] FieldsOf(Type type)
-        => Fields.GetOrAdd(type, static t =>
-        {
-            var list = new List<FieldInfo>();
-            for (var x = t; x is not null && x != typeof(Component) && x != typeof(EngineObject) && x != typeof(object); x = x.BaseType)
-                foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly))
-                    if (!f.IsInitOnly && !f.IsLiteral && f.GetCustomAttribute<NonSerializedAttribute>() is null) list.Add(f);
-            return list.ToArray();
-        });
-
     private static Func<Component> MakeFactory(Type type)
     {
         var ctor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
             ?? throw new InvalidOperationException($"{type.Name} needs a parameterless constructor to be copied.");
-        return () => (Component)ctor.Invoke(null);
+        return Expression.Lambda<Func<Component>>(Expression.Convert(Expression.New(ctor), typeof(Component))).Compile();
     }
 }
 
