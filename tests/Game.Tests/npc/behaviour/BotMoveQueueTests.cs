@@ -41,4 +41,19 @@ public sealed class BotMoveQueueTests : IDisposable
         bot.gameObject.SetActive(true);
         Assert.True(bot.ena);
     }
+
+    [Fact]
+    public void APoolCopyKeepsItsTemplatesDietMasksAndSpeed()
+    {
+        var template = BotScene.Bot(Vector2.Zero, BotDiet.Carnivore);
+        template.dopSpeed = 2f;
+        template.sdacha = true;
+
+        var copy = EngineObject.Instantiate(template.gameObject).GetComponent<BotMove>()!;
+
+        Assert.True(copy.hishnik && copy.sdacha);
+        Assert.Equal(BotScene.FoodMask, copy.lT.value);
+        Assert.Equal(BotScene.PreyMask, copy.lS.value);
+        Assert.Equal(2f, copy.dopSpeed);
+    }
 }
