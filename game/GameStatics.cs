@@ -29,6 +29,7 @@ public static class GameStatics
         Runtime.StaticResetters.Add(FonMove.ResetState);
         Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
+        Runtime.StaticResetters.Add(TipsForGame.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
         Runtime.StaticResetters.Add(Eda.ResetState);
         Runtime.StaticResetters.Add(CamContrl.ResetState);

@@ -24,6 +24,9 @@ public sealed class Settings : Component
     /// <summary>The steering toggle: on is tap-to-target, off the stick.</summary>
     public Toggle? controll;
 
+    /// <summary>Set once the pause menu has been opened: the highest graphics level then asks for confirmation.</summary>
+    public bool init;
+
     /// <summary>Back to the values a fresh process starts with.</summary>
     public static void ResetState()
     {

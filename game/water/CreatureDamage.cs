@@ -24,11 +24,7 @@ internal static class CreatureDamage
         if (!(Time.time > s.timeDead + DeadGuard)) return;
         var dd2 = LevelFactor(s, attaker) * dd;
         // Heals take no difficulty factor.
-        if (dd2 > 0f)
-        {
-            if (s.isMonstr) dd2 *= Specifications.koefDamageToMonstr;
-            else if (attaker.Exists() && attaker.isMonstr) dd2 *= Specifications.koefDamageToBots;
-        }
+        if (dd2 > 0f) dd2 *= DifficultyFactor(s, attaker);
         if (!s.multiplayer)
         {
             s.hp -= dd2;
@@ -54,8 +50,15 @@ internal static class CreatureDamage
         else Die(s);
     }
 
+    /// <summary>The planet's difficulty: one factor for hits on the player, another for the player's hits on bots.</summary>
+    public static float DifficultyFactor(Specifications s, Specifications attaker)
+    {
+        if (s.isMonstr) return Specifications.koefDamageToMonstr;
+        return attaker.Exists() && attaker.isMonstr ? Specifications.koefDamageToBots : 1f;
+    }
+
     /// <summary>1/k per level the victim is above the attacker; k per level below, from an attacker still below the player.</summary>
-    private static float LevelFactor(Specifications s, Specifications attaker)
+    public static float LevelFactor(Specifications s, Specifications attaker)
     {
         s.k = 1f;
         if (!attaker.Exists()) return s.k;
@@ -86,16 +89,24 @@ internal static class CreatureDamage
         if (s.isMonstr || s.multiplayer) s.timeDead = Time.time;
         var at = s.transform.position;
         var position = new Vector3(at.X, at.Y, BloodZ);
+        s.StopCoroutine(s.yadDamageRoutine);
         if (s.multiplayer)
         {
-            if (!Net.IsMasterClient) return;
-            var scale = s.transform.localScale;
-            object[] data = [s.color.r, s.color.g, s.color.b, true, position, scale];
-            s.bl = Net.Instantiate(BloodTemplate, at, Quaternion.Identity, data);
-            return;
+            if (Net.IsMasterClient)
+            {
+                var scale = s.transform.localScale;
+                object[] data = [s.color.r, s.color.g, s.color.b, true, position, scale];
+                s.bl = Net.Instantiate(BloodTemplate, at, Quaternion.Identity, data);
+            }
         }
-        if (s.menu || !s.blood.Exists()) return;
-        s.bl = EngineObject.Instantiate(s.blood, position, Quaternion.Identity);
+        else if (!s.menu && s.blood.Exists()) Bleed(s, position);
+        s.StopCoroutine(s.hpZero);
+        s.hpZero = s.gameObject.activeInHierarchy ? s.StartCoroutine(HpZero.Run(s)) : null;
+    }
+
+    private static void Bleed(Specifications s, Vector3 position)
+    {
+        s.bl = EngineObject.Instantiate(s.blood!, position, Quaternion.Identity);
         s.bl.transform.localScale = s.transform.localScale;
         var burst = s.bl.GetComponent<BloodContrl>();
         if (burst.Exists()) burst.Contr(s.color, false);

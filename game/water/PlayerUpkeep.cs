@@ -9,6 +9,9 @@ namespace Aquagenesis.Water;
 internal static class PlayerUpkeep
 {
     private const float BonusDnk = 2f;
+
+    /// <summary>The player's creature comes back this long after its death.</summary>
+    public const float RespawnDelay = 1.5f;
     private const float ZoomDeadBand = 0.3f;
     private const float ZoomSpeed = 2f;
 
@@ -22,6 +25,7 @@ internal static class PlayerUpkeep
             Specifications.monstrPos = s.transform.position;
             if (s.bonus) s.Exper(BonusDnk);
             s.bonus = false;
+            if (s.hp <= 0f && Time.time > s.timeDead + RespawnDelay) s.RestartMonstr();
         }
         else if (!s.isLocalPlayer)
         {

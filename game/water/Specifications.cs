@@ -186,17 +186,52 @@ public sealed class Specifications : Component
     /// <summary>Takes the health the hit left (also the target of the master's remote call).</summary>
     public void Damage0(float dd, float hp00) => CreatureDamage.Damage0(this, dd, hp00);
 
+    /// <summary>Adds poison from <paramref name="attaker"/>; a creature not yet poisoned starts ticking at once.</summary>
+    public void YadDamage0(float ddy, Specifications attaker) => YadDamage.Add(this, ddy, attaker);
+
+    /// <summary>Swallowed whole: gone at once, without blood or meat, and back to the pool.</summary>
+    public void LowLevelDamage() => BotRecycling.LowLevelDamage(this);
+
+    public void SetHp(float dd) => hp = hp0 = dd;
+
+    /// <summary>Target of the delayed call after a networked respawn.</summary>
+    public void HpFull() => hp = hp0 = maxHp;
+
+    /// <summary>The player's creature comes back near its death place with full health and its progress.</summary>
+    public void RestartMonstr() => Water.RestartMonstr.Run(this);
+
+    /// <summary>Asks every peer to restore this networked creature.</summary>
+    public void Restart() => NetRestart.Send(this);
+
+    public void RestartRPC() => NetRestart.Run(this);
+
+    /// <summary>A bot that left the play area goes back to the pool.</summary>
+    public void ResetMob() => BotRecycling.ResetMob(this, false);
+
+    /// <summary>A dead bot goes back to the pool with its bar hidden.</summary>
+    public void ResetMobD() => BotRecycling.ResetMob(this, true);
+
+    public void DestroyMob() => BotRecycling.DestroyMob(this);
+
+    /// <summary>The spawner takes this bot out of the pool.</summary>
+    public void ResetMob0() => BotRecycling.ResetMob0(this);
+
+    /// <summary>The main menu's fade: every part state stops and takes <paramref name="alfa"/>.</summary>
+    public void MobAlfa(float alfa) => BotRecycling.FadeParts(this, alfa);
+
+    /// <summary>The main menu's fade is over: every part state stops and re-applies its materials.</summary>
+    public void MobNoAlfa() => BotRecycling.RenewParts(this);
+
+    /// <summary>Target of the delayed call after a runner's death.</summary>
+    public void ViewScore()
+    {
+        if (score.Exists()) score.SetActive(true);
+    }
+
     /// <summary>Remote-call target of a meal in a match: every peer plays the eat sound.</summary>
     public void PlayEat()
     {
         if (audioManager.Exists()) audioManager.PlayEda();
-    }
-
-    /// <summary>Swallowed whole: no health left and out of play at once, without the death sequence or meat.</summary>
-    public void LowLevelDamage()
-    {
-        hp = hp0 = 0f;
-        gameObject.SetActive(false);
     }
 
     /// <summary>Shows the HP bar afresh: the running show-and-fade stops and a new one starts.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Abilities;
+using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Food;
 
 namespace Aquagenesis.Templates.Parts;
@@ -40,6 +41,7 @@ internal static class PartTemplateFactory
         new GameObject(Marker, play.transform);
         MouthParts.AddTo(play, kind.Family);
         AbilityParts.Equip(kind, play);
+        AttackParts.AddTo(play, kind.Family);
 
         var editor = GameObject.CreateTemplate(kind.NameChast);
         var groups = AddModel(editor, meshes, kind, partMaterials, out var model);

@@ -66,7 +66,7 @@ public sealed class ChangeMaterialTests
     public void DeadAwakeCreatureFadesItsOwnCopiesUntilGone()
     {
         using var scene = new CreatureScene();
-        var (creature, part) = Creature();
+        var (creature, part) = Creature("Bot");
         scene.Harness.Step();
         var shared = part.o1r[0].sharedMaterial!;
         creature.GetComponent<Specifications>()!.hp = 0f;
@@ -86,7 +86,7 @@ public sealed class ChangeMaterialTests
     public void PartsOfASleepingCreatureStopAtOnce()
     {
         using var scene = new CreatureScene();
-        var (creature, part) = Creature();
+        var (creature, part) = Creature("Bot");
         scene.Harness.Step();
         creature.GetComponent<Specifications>()!.hp = 0f;
         creature.GetComponent<Glaz0>()!.activ = false;
@@ -102,7 +102,7 @@ public sealed class ChangeMaterialTests
     public void AlfaOneHoldsThePartOpaqueWhileDead()
     {
         using var scene = new CreatureScene();
-        var (creature, part) = Creature();
+        var (creature, part) = Creature("Bot");
         part.alfa = 1f;
         scene.Harness.Step();
         creature.GetComponent<Specifications>()!.hp = 0f;
@@ -151,9 +151,10 @@ public sealed class ChangeMaterialTests
         Assert.Same(plain, second.GetComponent<MeshRenderer>()!.sharedMaterial);
     }
 
-    private static (GameObject Creature, ChangeMaterial Part) Creature()
+    // The dead-part cases use a bot: a dead player's creature is restored 1.5 s after its death.
+    private static (GameObject Creature, ChangeMaterial Part) Creature(string name = "Monstr")
     {
-        var creature = new GameObject("Monstr");
+        var creature = new GameObject(name);
         // With the characteristics' life of 10 the creature starts at 10 HP.
         creature.AddComponent(new Specifications { maxHp = 1f });
         creature.AddComponent(new Glaz0 { activ = true });

@@ -75,7 +75,7 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
-    public void FinishingSavesOnceThenFadesOutAndStaysWithoutTheWaterScene()
+    public void FinishingSavesOnceThenFadesOutIntoTheWaterStage()
     {
         using var harness = Open(0);
         harness.StepSeconds(2f);
@@ -91,8 +91,8 @@ public sealed class EditorSceneTests
         Assert.Equal(0.5f, Prefs.GetFloat("DlinaS.0"));
         Assert.Equal(0, Prefs.GetInt("t1.0"));
         Assert.Equal(6, Prefs.GetInt("maxSphere.0"));
-        Assert.True(Finishing().end);
-        Assert.NotNull(GameObject.Find(EditorSceneContent.PartsRoot));
+        Assert.Null(GameObject.Find(EditorSceneContent.PartsRoot));
+        Assert.NotNull(GameObject.Find("Resp"));
     }
 
     [Fact]

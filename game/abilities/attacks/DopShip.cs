@@ -1,0 +1,14 @@
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Abilities;
+
+/// <summary>Relays the thrust clip's end event from the animated object to its spike.</summary>
+public sealed class DopShip : Component
+{
+    public Ship? sh;
+
+    public void Off()
+    {
+        if (sh.Exists()) sh.Off();
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Aquagenesis.Abilities;
+using Aquagenesis.Creature;
+using Aquagenesis.Platform;
+using Aquagenesis.Templates.Parts;
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Scenes;
+
+/// <summary>
+/// The player's creature root "Monstr" of the water stage: body, bones and parts holder for the play builder,
+/// the swimming body, vital state and sounds, and the blood burst a death leaves.
+/// </summary>
+public static class WaterStagePlayer
+{
+    public const string PartsHolder = "Chasti";
+    public const string BonePrefix = "Kost";
+    public const float RootScale = 0.8f;
+
+    /// <summary>Bone heights on the body, top to bottom; bone 0 tells the builder the frame is there.</summary>
+    private static readonly float[] BoneHeights = [0f, 1f, 0.5f, 0f, -0.5f, -1f, -1.5f];
+
+    /// <summary>The body model is modelled along z at a hundredth of its size; the stage, like the editor, stands it along y.</summary>
+    private static readonly Vector3 BodyRotation = new(-90f, 0f, 0f);
+    private const float BodyScale = 100f;
+
+    public static Specifications Build(ChastiTela chasti, Transform cursor, Transform plane, GameObject prestige, Text prestigeText)
+    {
+        var root = new GameObject(WaterNames.Monstr);
+        root.SetActive(false);
+        root.transform.localScale = new Vector3(RootScale);
+        var body = new GameObject(NewSpawn.BodyObject, root.transform);
+        body.transform.localEulerAngles = BodyRotation;
+        body.transform.localScale = new Vector3(BodyScale);
+        var skin = body.AddComponent(new SkinnedMeshRenderer { sharedMesh = BodyModelTemplate.BodyMesh });
+        if (chasti.materialTelo.Length > 0) skin.sharedMaterial = chasti.materialTelo[0];
+        body.AddComponent<NewBehaviourScript1>();
+        var rod = new GameObject(PartsHolder, root.transform);
+        var bones = new Transform?[BoneHeights.Length];
+        for (var i = 0; i < bones.Length; i++)
+        {
+            var bone = new GameObject(BonePrefix + i, root.transform).transform;
+            bone.localPosition = new Vector3(0f, BoneHeights[i], 0f);
+            bones[i] = bone;
+        }
+        root.AddComponent(new Rigidbody2D { gravityScale = 0f, drag = 1.5f, angularDrag = 3f });
+        root.AddComponent(new CapsuleCollider2D { size = new Vector2(1f, 1f) });
+        root.AddComponent(new Animator { runtimeAnimatorController = BodyStates() });
+        root.AddComponent(new ChangeMaterial { rod = root });
+        root.AddComponent(new Glaz0 { activ = true });
+        var source = root.AddComponent<AudioSource>();
+        root.AddComponent(new AudioManager { audioSource = source });
+        root.AddComponent(new NewSpawn { rod = rod, telo = body, skelet = bones, template = ColliderTemplate() });
+        root.AddComponent<Move>();
+        var spec = root.AddComponent(new Specifications
+        {
+            maxHp = 1f,
+            blood = BloodTemplate(),
+            p1 = plane,
+            cursor = cursor,
+            prestig = prestige,
+            prestigeText = prestigeText,
+            audio = source,
+        });
+        root.SetActive(true);
+        return spec;
+    }
+
+    private static AnimatorController BodyStates()
+    {
+        var controller = new AnimatorController();
+        for (var n = 1; n <= 5; n++) controller.AddState(BodyLength.StatePrefix + n, null);
+        return controller;
+    }
+
+    /// <summary>The circle each part's collider object gets from the builder.</summary>
+    private static GameObject ColliderTemplate()
+    {
+        var template = GameObject.CreateTemplate("collider");
+        template.AddComponent(new CircleCollider2D { radius = 0.3f });
+        return template;
+    }
+
+    /// <summary>A short red cloud that spreads and fades; tinted with the body colour at the death.</summary>
+    private static GameObject BloodTemplate()
+    {
+        var template = GameObject.CreateTemplate("Blood");
+        var ps = template.AddComponent(new ParticleSystem());
+        ps.main.simulationSpace = ParticleSimulationSpace.World;
+        ps.main.startLifetime = 2.5f;
+        ps.main.startSpeed = 1.6f;
+        ps.main.startSize = 0.9f;
+        ps.main.endSizeFactor = 2.4f;
+        ps.main.endAlphaFactor = 0f;
+        ps.shape.shapeType = ParticleShapeType.Sphere;
+        ps.shape.radius = 0.4f;
+        ps.emission.rateOverTime = 160f;
+        ps.sharedMaterial = new Material(Material.SpriteShader) { mainTexture = ProceduralTextures.Bubble(32) };
+        template.AddComponent<BloodContrl>();
+        return template;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Aquagenesis.Creature;
+using Aquagenesis.Menu;
+using Aquagenesis.Npc;
+using Aquagenesis.Platform;
+using Aquagenesis.Templates.Npc;
+using Aquagenesis.Templates.Parts;
+using Aquagenesis.Templates.Water;
+using Aquagenesis.Templates.Water.Hud;
+using Aquagenesis.Templates.Water.Pause;
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Scenes;
+
+/// <summary>
+/// Scene 2, the water stage: the camera over the far water, the player's creature built from the current
+/// slot, the spawner "Resp" with the stage fade, the play overlay, the stick and the pause screen.
+/// </summary>
+public static class WaterStageScene
+{
+    public const int Index = 2;
+    public const string Name = "WaterStage";
+    public const float CameraDepth = -10f;
+    public const float CameraSize = 8f;
+    private const float FarParallax = 0.5f;
+    private const float NearParallax = 0.2f;
+
+    private static readonly string[] DifficultyNames = ["Очень легко", "Легко", "Нормально", "Сложно", "Очень сложно"];
+
+    public static void Build()
+    {
+        BodyModelTemplate.Register();
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObject.transform.position = new Vector3(0f, 0f, CameraDepth);
+        var camera = cameraObject.AddComponent(new Camera { orthographic = true, orthographicSize = CameraSize, backgroundColor = WaterStageBackdrop.Deep, farClipPlane = 200f });
+        var water = new GameObject("Water").transform;
+        cameraObject.AddComponent(new CamContrl { water = water });
+        var deep = cameraObject.AddComponent<DecorMobContrl>();
+        WaterStageBackdrop.BuildWater(cameraObject.transform);
+        var plane = WaterStageBackdrop.BuildPlane(cameraObject.transform);
+        WaterStageBackdrop.BuildShafts(cameraObject.transform);
+        var (far, near) = WaterStageBackdrop.BuildLayers();
+
+        var chasti = ChastiTelaTemplate.Create().GetComponent<ChastiTela>()!;
+        new GameObject(NewSpawn.SkeletObject);
+        var cursor = CursorTemplate.Create();
+
+        var canvas = Canvas(water.gameObject);
+        var (prestige, prestigeText) = PausePanel.Prestige(canvas);
+        var player = WaterStagePlayer.Build(chasti, cursor, plane, prestige, prestigeText);
+        WaterStageBackdrop.BuildDecals(plane, player.transform);
+        Effects(canvas, player.transform);
+
+        var generator = GenerationMobsTemplate.Create(player.transform);
+        generator.chasti = chasti;
+        var spawner = generator.GetComponent<Respaun>()!;
+        Deep(deep, spawner, plane, player.transform, far, near);
+        var fade = generator.gameObject.AddComponent<StageFade>();
+
+        var pause = new GameObject("Pause").AddComponent(new Pause { sett = canvas.gameObject.GetComponent<Settings>() });
+        var leave = canvas.gameObject.AddComponent<Bddg>();
+        var zoom = canvas.gameObject.AddComponent<ToRedactor>();
+        var (bars, buttons) = WaterHud.Build(canvas, pause, leave, zoom);
+        var joy = JoystickTemplate.Create(canvas, cursor);
+        joy.monstr = player.transform;
+        joy.ramki = [bars.GetComponent<RectTransform>(), buttons.GetComponent<RectTransform>()];
+        PausePanel.Build(canvas, pause, camera);
+        pause.obj1 = bars;
+        pause.obj2 = buttons;
+        pause.obj3 = joy.gameObject;
+        fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
+        WaterHud.Banner(canvas);
+        fade.black = WaterHud.Curtains(canvas);
+    }
+
+    /// <summary>The deep background: its camera and creatures, the plane it paints and the layers it shifts.</summary>
+    private static void Deep(DecorMobContrl deep, Respaun spawner, Transform plane, Transform player, Transform far, Transform near)
+    {
+        deep.fon = plane.gameObject;
+        deep.cam = WaterStageDeep.BuildCamera(WaterStageBackdrop.Deep);
+        deep.resp = spawner;
+        deep.mob = player;
+        deep.fonGr = far;
+        deep.fonPeredTrans = near;
+        deep.koefGr = FarParallax;
+        deep.koefGrPered = NearParallax;
+        var creatures = WaterStageDeep.BuildCreatures();
+        for (var i = 0; i < creatures.Length && i < spawner.decorBots.Length; i++) spawner.decorBots[i] = creatures[i];
+    }
+
+    private static Transform Canvas(GameObject water)
+    {
+        var canvas = new GameObject(WaterNames.Canvas);
+        canvas.AddComponent(new Canvas { renderMode = RenderMode.ScreenSpaceOverlay });
+        canvas.AddComponent(new CanvasScaler { referenceResolution = new Vector2(1280f, 720f), matchWidthOrHeight = 0.5f });
+        var entries = StageWidgets.Rect(canvas.transform, "Difficulty", Vector2.Zero, Vector2.Zero, Vector2.One).AddComponent<Dropdown>();
+        entries.AddOptions([.. DifficultyNames]);
+        entries.gameObject.SetActive(false);
+        canvas.AddComponent(new Settings { waterObj = water, dropDiff = entries });
+        return canvas.transform;
+    }
+
+    /// <summary>The rising gain text over the player and the achievement counters with their banner.</summary>
+    private static void Effects(Transform canvas, Transform player)
+    {
+        var gain = new GameObject(WaterNames.AddDnkText, player);
+        gain.AddComponent(new TextMesh { text = "", fontSize = 48, characterSize = 0.1f, color = StageWidgets.GoldColor });
+        gain.AddComponent<AddDnkText>();
+        canvas.gameObject.AddComponent<Statistic>();
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Aquagenesis.Platform;
+using Aquagenesis.Scenes;
+using Aquagenesis.Templates.Water.Hud;
+using Aquagenesis.Water;
+using static Aquagenesis.Templates.Water.Hud.StageWidgets;
+using StagePause = Aquagenesis.Water.Pause;
+
+namespace Aquagenesis.Templates.Water.Pause;
+
+/// <summary>
+/// The pause screen: a blurred still of the stage under a menu of the ways out, with a tip at the bottom,
+/// and the prestige offer that stops time the same way.
+/// </summary>
+public static class PausePanel
+{
+    public const int BlurIterations = 4;
+    public const float BlurSpread = 2f;
+    public const int StillLayer = 6;
+    private const float StillDistance = 1f;
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 ButtonSize = new(300f, 60f);
+
+    /// <summary>Fills <paramref name="pause"/> with its panel, still and blur camera; the panel starts hidden.</summary>
+    public static void Build(Transform canvas, StagePause pause, Camera main)
+    {
+        // The still hangs in front of the main camera on its own layer: while paused that camera sees only it.
+        var still = new GameObject("BlurImage", main.transform) { layer = StillLayer };
+        still.transform.localPosition = new Vector3(0f, 0f, StillDistance);
+        still.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(1f, 1f) });
+        still.AddComponent(new MeshRenderer { sharedMaterial = new Material(Material.UnlitShader) { name = "PauseStill", color = new Color(0.78f, 0.86f, 0.92f) } });
+        var image = still.AddComponent<RawImage>();
+        still.SetActive(false);
+
+        var blur = new GameObject("BlurCamera");
+        var camera = blur.AddComponent(new Camera { orthographic = true, backgroundColor = main.backgroundColor, cullingMask = ~(1 << StillLayer), depth = -2f });
+        blur.AddComponent(new BlurEffect { iterations = BlurIterations, spread = BlurSpread });
+        blur.transform.rotation = main.transform.rotation;
+        blur.SetActive(false);
+
+        var menu = Panel(canvas, "PauseMenu", Centre, Vector2.Zero, new Vector2(380f, 470f), PanelColor).gameObject;
+        Label(menu.transform, "Title", T("Пауза"), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(340f, 56f), 40).color = GoldColor;
+        (string Caption, string Method, Color Colour)[] rows =
+        [
+            (T("Продолжить"), nameof(StagePause.Pau), WarmColor),
+            (T("Вселенная"), nameof(StagePause.Uny), ButtonColor),
+            (T("Главное меню"), nameof(StagePause.MainMenu), ButtonColor),
+            (T("Повторить"), nameof(StagePause.Dead), ButtonColor),
+            (T("Выход"), nameof(StagePause.Out), new Color(0.55f, 0.2f, 0.24f, 1f)),
+        ];
+        for (var i = 0; i < rows.Length; i++)
+            Button(menu.transform, "Row" + i, rows[i].Caption, new Vector2(0.5f, 1f), new Vector2(0f, -96f - 72f * i), ButtonSize, rows[i].Colour, pause, rows[i].Method);
+        menu.SetActive(false);
+
+        var tips = Panel(canvas, "Tips", new Vector2(0.5f, 0f), new Vector2(0f, -400f), new Vector2(900f, 84f), new Color(0.03f, 0.14f, 0.22f, 0.92f));
+        var tipText = Label(tips.transform, "TipText", "", Centre, Vector2.Zero, new Vector2(860f, 76f), 22);
+        var tipsPos = Rect(canvas, "TipsPos", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(900f, 84f));
+        canvas.gameObject.AddComponent(new TipsForGame { textTips0 = tipText });
+
+        pause.menu = menu;
+        pause.blurCamera = camera;
+        pause.blurImage = image;
+        pause.la = 1 << StillLayer;
+        pause.tips = tips.rectTransform;
+        pause.tipsPos = tipsPos.GetComponent<RectTransform>();
+    }
+
+    /// <summary>The prestige offer: a text and its two ways out, hidden until the level calls for it.</summary>
+    public static (GameObject Panel, Text Text) Prestige(Transform canvas)
+    {
+        var panel = Panel(canvas, "Prestige", Centre, Vector2.Zero, new Vector2(640f, 320f), PanelColor).gameObject;
+        var perst = panel.AddComponent<Perst>();
+        var text = Label(panel.transform, "PrestigeText", "", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(580f, 180f), 24);
+        Button(panel.transform, "Go", T("Вселенная"), Vector2.Zero, new Vector2(30f, 30f), new Vector2(260f, 68f), WarmColor, perst, nameof(Perst.Go));
+        Button(panel.transform, "Skip", T("Продолжить"), new Vector2(1f, 0f), new Vector2(-30f, 30f), new Vector2(260f, 68f), ButtonColor, perst, nameof(Perst.Skip));
+        panel.SetActive(false);
+        return (panel, text);
+    }
+}

@@ -1,0 +1,63 @@
+using Aquagenesis.Editor.Startup;
+using Aquagenesis.Platform;
+using Aquagenesis.Platform.Testing;
+using Aquagenesis.Scenes;
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Tests.Window;
+
+/// <summary>The main road headless: editor, water stage, editor again, on slot 0 that starts with no creature.</summary>
+public sealed class WaterStageRoadTests : IDisposable
+{
+    private readonly Harness _harness = new(0.02f);
+
+    public WaterStageRoadTests()
+    {
+        SceneList.RegisterAll();
+        Prefs.SetInt("Planet", 0);
+    }
+
+    public void Dispose() => _harness.Dispose();
+
+    private static AllObjects Finishing() => GameObject.Find(EditorSceneContent.CameraName)!.GetComponent<AllObjects>()!;
+
+    private void StepUntil(Func<bool> done, float seconds)
+    {
+        for (var t = 0f; t < seconds && !done(); t += _harness.FrameTime) _harness.Step();
+        Assert.True(done(), "did not happen within " + seconds + " s");
+    }
+
+    [Fact]
+    public void EditorSavesTheCreatureTheStageBuildsItLevelsAndGoesBack()
+    {
+        Assert.False(Prefs.HasKey("DlinaS.0"));
+        _harness.LoadScene(3);
+        _harness.StepSeconds(2f);
+        // Headless, the starter parts do not find the body and stay red; the road is taken without them.
+        foreach (var p in AllObjects.objects) EngineObject.DestroyImmediate(p.gameObject);
+        Finishing().noRotCont = true;
+
+        Finishing().Go();
+        StepUntil(() => GameObject.Find("Resp") is not null, 5f);
+        _harness.Step(2);
+
+        Assert.True(Prefs.HasKey("DlinaS.0"));
+        var player = GameObject.Find("Monstr")!.GetComponent<Specifications>()!;
+        Assert.Equal(0.5f, player.dl);
+        Assert.Equal((1, 15f), (player.level, player.dnk));
+
+        _harness.StepSeconds(3f);
+        player.Exper(16f);
+        Assert.Equal(2, player.level);
+
+        GameObject.Find("Canvas")!.GetComponent<Bddg>()!.asddf();
+        StepUntil(() => GameObject.Find("DnkBonus")!.GetComponent<Text>()!.text.Length > 0, 4f);
+        GameObject.Find("Resp")!.GetComponent<StageFade>()!.Red();
+        StepUntil(() => GameObject.Find(EditorSceneContent.PartsRoot) is not null, 5f);
+
+        Assert.Equal(2, Prefs.GetInt("level.0"));
+        Assert.Equal(31f, Prefs.GetFloat("dnk.0"));
+        Assert.Equal(1f, Prefs.GetFloat("exp.0"));
+        Assert.Equal(1f, Time.timeScale);
+    }
+}

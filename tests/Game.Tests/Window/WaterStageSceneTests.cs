@@ -1,0 +1,116 @@
+using Aquagenesis.Platform;
+using Aquagenesis.Platform.Testing;
+using Aquagenesis.Scenes;
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Tests.Window;
+
+/// <summary>Scene 2 built headless: what the stage's parts find by name, and the road through it on an empty slot.</summary>
+public sealed class WaterStageSceneTests : IDisposable
+{
+    private readonly Harness _harness = new(0.02f);
+
+    public WaterStageSceneTests()
+    {
+        SceneList.RegisterAll();
+        Prefs.SetInt("Planet", 0);
+        _harness.LoadScene(2);
+        _harness.Step(2);
+    }
+
+    public void Dispose() => _harness.Dispose();
+
+    private static Specifications Player => GameObject.Find("Monstr")!.GetComponent<Specifications>()!;
+
+    [Theory]
+    [InlineData("Monstr")]
+    [InlineData("Resp")]
+    [InlineData("ChastiTela")]
+    [InlineData("Main Camera")]
+    [InlineData("Canvas")]
+    [InlineData("ImHp")]
+    [InlineData("ExpH")]
+    [InlineData("DNK")]
+    [InlineData("LevelT")]
+    [InlineData("PlaneMove")]
+    [InlineData("Pause")]
+    [InlineData("black")]
+    [InlineData("BonusButt")]
+    [InlineData("DnkBonus")]
+    [InlineData("NewLevel")]
+    public void EveryObjectTheStageLooksUpIsThere(string name) => Assert.NotNull(GameObject.Find(name));
+
+    // An empty slot: the default creature with its parts, level 1, full health and the starting DNK.
+    [Fact]
+    public void EmptySlotSwimsWithTheDefaultCreature()
+    {
+        var player = Player;
+
+        Assert.True(player.isMonstr);
+        Assert.NotEmpty(GameObject.Find("Chasti")!.transform.GetChild(0).gameObject.name);
+        Assert.Equal((1, 15f), (player.level, player.dnk));
+        Assert.Equal(player.maxHp, player.hp);
+        Assert.Equal("15", GameObject.Find("DNK")!.GetComponent<Text>()!.text);
+        Assert.Same(player, Specifications.gamerSpec);
+    }
+
+    [Fact]
+    public void EscapePausesTheStageAndTheSecondPressResumes()
+    {
+        Input.SimulateKey(KeyCode.Escape, true);
+        _harness.Step();
+        Input.SimulateKey(KeyCode.Escape, false);
+        _harness.Step();
+
+        Assert.Equal(0.0001f, Time.timeScale);
+        Assert.NotNull(GameObject.Find("PauseMenu"));
+        Assert.Null(GameObject.Find("Status"));
+
+        Input.SimulateKey(KeyCode.Escape, true);
+        _harness.Step();
+
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Null(GameObject.Find("PauseMenu"));
+        Assert.NotNull(GameObject.Find("Status"));
+    }
+
+    // Opening fade, a level gained, then the way out: the offer shows this visit's DNK, and the video's
+    // error path saves nothing beyond what play saved.
+    [Fact]
+    public void LevelGainedThenLeavingOffersTheVisitsDnk()
+    {
+        _harness.StepSeconds(3f);
+        Assert.Null(GameObject.Find("black"));
+
+        Player.Exper(16f);
+
+        Assert.Equal(2, Prefs.GetInt("level.0"));
+        Assert.Equal(31f, Prefs.GetFloat("dnk.0"));
+
+        GameObject.Find("Canvas")!.GetComponent<Bddg>()!.asddf();
+        _harness.StepSeconds(2f);
+
+        Assert.Equal("Посмотрите видео и получите 16 бонусных очков", GameObject.Find("DnkBonus")!.GetComponent<Text>()!.text);
+
+        GameObject.Find("Resp")!.GetComponent<StageFade>()!.RedBonus();
+
+        Assert.NotNull(GameObject.Find("ErrorAds"));
+        Assert.Equal(31f, Prefs.GetFloat("dnk.0"));
+    }
+
+    [Fact]
+    public void GivingUpRespawnsThePlayerWithItsProgress()
+    {
+        var player = Player;
+        player.Exper(16f);
+        var died = player.transform.position;
+
+        GameObject.Find("Pause")!.GetComponent<Pause>()!.Dead();
+        _harness.StepSeconds(1.6f);
+
+        Assert.Equal(player.maxHp0, player.hp);
+        Assert.Equal(2, player.level);
+        Assert.True(System.Numerics.Vector3.Distance(died, player.transform.position) > 95f);
+        Assert.Equal(1, Prefs.GetInt("mertvec.0"));
+    }
+}

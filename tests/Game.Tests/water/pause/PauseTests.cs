@@ -1,0 +1,144 @@
+using Aquagenesis.Platform;
+using Aquagenesis.Platform.Testing;
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Tests.Water.Pause;
+
+public sealed class PauseTests : IDisposable
+{
+    private readonly Harness _harness = new(0.02f);
+    private readonly GameObject _menu = new("PauseMenu");
+    private readonly Camera _main;
+    private readonly Camera _blur;
+    private readonly RawImage _still;
+    private readonly GameObject _joystick = new("Joystick");
+    private readonly Aquagenesis.Water.Pause _pause;
+
+    public PauseTests()
+    {
+        _main = new GameObject("Main Camera").AddComponent<Camera>();
+        _main.cullingMask = 0b1011;
+        _main.orthographicSize = 7f;
+        _blur = new GameObject("BlurCamera").AddComponent<Camera>();
+        _still = new GameObject("BlurImage").AddComponent<RawImage>();
+        _menu.SetActive(false);
+        _pause = new GameObject("Pause").AddComponent(new Aquagenesis.Water.Pause
+        {
+            menu = _menu,
+            blurCamera = _blur,
+            blurImage = _still,
+            obj1 = _joystick,
+            obj2 = _joystick,
+        });
+    }
+
+    public void Dispose() => _harness.Dispose();
+
+    private static void Press(Harness harness, KeyCode key)
+    {
+        Input.SimulateKey(key, true);
+        harness.Step();
+        Input.SimulateKey(key, false);
+        harness.Step();
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.Home)]
+    [InlineData(KeyCode.Menu)]
+    public void KeyPausesOverTheBlurredStillAndTheNextResumes(KeyCode key)
+    {
+        _harness.Step();
+
+        Press(_harness, key);
+
+        Assert.Equal(0.0001f, Time.timeScale);
+        Assert.True(_menu.activeSelf);
+        Assert.True(_still.gameObject.activeSelf);
+        Assert.False(_joystick.activeSelf);
+        Assert.Equal(0, _main.cullingMask);
+
+        Press(_harness, key);
+
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(_menu.activeSelf);
+        Assert.False(_still.gameObject.activeSelf);
+        Assert.True(_joystick.activeSelf);
+        Assert.Equal(0b1011, _main.cullingMask);
+    }
+
+    [Fact]
+    public void StillIsHalfTheScreenAndOnlyOneTextureIsKept()
+    {
+        Screen.SetSize(1081, 2340);
+        _pause.Pau();
+        var first = _blur.targetTexture!;
+        _pause.Pau();
+        _pause.Pau();
+
+        Assert.Equal((540, 1170), (_blur.targetTexture!.width, _blur.targetTexture.height));
+        Assert.NotSame(first, _blur.targetTexture);
+        Assert.Same(_blur.targetTexture, _still.texture);
+    }
+
+    // A mask changed by someone else while paused is theirs to keep.
+    [Fact]
+    public void ResumeRestoresTheMaskOnlyWhileItIsStillThePausedOne()
+    {
+        _pause.Pau();
+        _main.cullingMask = 0b100;
+
+        _pause.Pau();
+
+        Assert.Equal(0b100, _main.cullingMask);
+    }
+
+    [Fact]
+    public void ArenaToggleNeverTouchesTime()
+    {
+        _pause.multi = true;
+        _harness.Step();
+
+        Press(_harness, KeyCode.Escape);
+        Assert.Equal((1f, 0f), (Time.timeScale, _menu.transform.localPosition.Y));
+
+        Press(_harness, KeyCode.Escape);
+        Assert.Equal((1f, 1200f), (Time.timeScale, _menu.transform.localPosition.Y));
+    }
+
+    [Theory]
+    [InlineData(nameof(Aquagenesis.Water.Pause.Uny))]
+    [InlineData(nameof(Aquagenesis.Water.Pause.MainMenu))]
+    [InlineData(nameof(Aquagenesis.Water.Pause.Out))]
+    public void EveryExitLetsTimeRunAgain(string exit)
+    {
+        _pause.Pau();
+        Assert.Equal(0.0001f, Time.timeScale);
+
+        typeof(Aquagenesis.Water.Pause).GetMethod(exit)!.Invoke(_pause, null);
+
+        if (exit == nameof(Aquagenesis.Water.Pause.Out)) Assert.True(Application.QuitRequested);
+        else Assert.Equal(1f, Time.timeScale);
+    }
+
+    // Give up while paused: dead at once, back 1.5 s of game time after the press, once time runs again.
+    [Fact]
+    public void GiveUpKillsThePlayerWhoComesBackWhenTimeRuns()
+    {
+        var stage = new StageFixture();
+        _harness.Step();
+        _pause.Pau();
+
+        _pause.Dead();
+        _harness.StepSeconds(3f);
+
+        Assert.Equal(0f, stage.Player.hp);
+
+        _pause.Pau();
+        _harness.StepSeconds(1.4f);
+        Assert.Equal(0f, stage.Player.hp);
+
+        _harness.StepSeconds(0.2f);
+        Assert.Equal(stage.Player.maxHp0, stage.Player.hp);
+    }
+}
