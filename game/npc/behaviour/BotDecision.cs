@@ -59,7 +59,7 @@ internal static class BotDecision
             bot.Target(new Vector2(there.X, there.Y));
             return;
         }
-        if (bot.yad0.Exists() && bot.yad0.enabled) BotSenses.Spray(bot.yad0);
+        if (bot.yad0.Exists() && bot.yad0.enabled) bot.yad0.Update0();
         bot.Target(BotChoice.FleePoint(bot.Here, new Vector2(there.X, there.Y)));
     }
 

@@ -17,7 +17,6 @@ internal static class BotQueue
         bot.init = true;
     }
 
-    public static void Leave(Specifications spec)
-    {
-    }
+    /// <summary>Out of play and back to the spawner's pool.</summary>
+    public static void Leave(Specifications spec) => spec.ResetMob();
 }

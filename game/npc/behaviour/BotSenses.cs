@@ -72,10 +72,6 @@ internal static class BotSenses
     /// <summary>A target counts while it is not destroyed and not parked inactive in a pool.</summary>
     public static bool Present(Transform? target) => target.Exists() && target.gameObject.activeInHierarchy;
 
-    public static void Spray(Yad0 gland)
-    {
-    }
-
     private static Specifications? CreatureOf(Collider2D hit) => hit.GetComponentInParent<Specifications>();
 
     private static bool Grazes(BotMove bot, Collider2D hit, Specifications? creature)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
@@ -76,6 +77,33 @@ public sealed class BotMoveAttackTests : IDisposable
 
         Assert.False(bot.ataced);
         Assert.Null(bot.obj);
+    }
+
+    // The gland was last used 20 s ago, past its 15 s reload; a fleeing bot sprays only with the gland enabled.
+    [Theory]
+    [InlineData(BotDiet.Herbivore, true, true)]
+    [InlineData(BotDiet.Herbivore, false, false)]
+    [InlineData(BotDiet.Carnivore, true, false)]
+    public void AFleeingBotSpraysPoisonWhenItsGlandIsReady(BotDiet diet, bool glandOn, bool sprays)
+    {
+        var bot = BotScene.Bot(Vector2.Zero, diet);
+        var gland = bot.gameObject.AddComponent<Yad0>();
+        var attacker = BotScene.Creature("Biter", new Vector2(-1f, -1f));
+        _harness.Step();
+        BotScene.Pin(bot.spec!, 3);
+        BotScene.Pin(attacker, 3);
+        bot.new0 = false;
+        bot.time0 = Time.time + bot.deltaTime;
+        gland.enabled = glandOn;
+        var lastUse = Time.time - 20f;
+        gland.time = lastUse;
+
+        BotScene.Bite(attacker, bot, 0.5f);
+        bot.Update0();
+
+        Assert.Same(gland, bot.yad0);
+        Assert.Equal(sprays, gland.time != lastUse);
+        Assert.Equal(diet == BotDiet.Herbivore, bot.xMove > 5f && bot.yMove > 5f);
     }
 
     private Specifications Attacker(int level)

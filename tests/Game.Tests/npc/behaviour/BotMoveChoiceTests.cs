@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
@@ -71,6 +72,25 @@ public sealed class BotMoveChoiceTests : IDisposable
         bot.Update0();
 
         Assert.Equal(takes, bot.obj == grass.transform);
+    }
+
+    // The spikes were last used 20 s ago, past their 5 s reload: only the awake bot thrusts them at its biter.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void OnlyAnAwakeBotStrikesBackWithItsSpikes(bool awake, bool strikes)
+    {
+        var bot = BotScene.Bot(Vector2.Zero, BotDiet.Herbivore);
+        var spikes = bot.gameObject.AddComponent<Ship0>();
+        bot.GetComponent<Specifications>()!.ship0 = spikes;
+        _harness.Step();
+        bot.glaz0!.activ = awake;
+        var lastUse = Time.time - 20f;
+        spikes.time = lastUse;
+
+        StrikeBack.Run(bot.spec!);
+
+        Assert.Equal(strikes, spikes.time != lastUse);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class BotMoveQueueTests : IDisposable
         bot.Update0();
 
         Assert.Equal(!leaves, bot.ena);
-        bot.gameObject.SetActive(false);
+        Assert.Equal(!leaves, bot.gameObject.activeSelf);
         bot.gameObject.SetActive(true);
         Assert.True(bot.ena);
     }
