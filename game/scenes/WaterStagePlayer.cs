@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Water;
 
@@ -62,6 +63,7 @@ public static class WaterStagePlayer
             prestigeText = prestigeText,
             audio = source,
         });
+        AttackControllers.AddTo(root);
         root.SetActive(true);
         return spec;
     }

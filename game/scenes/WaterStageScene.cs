@@ -1,8 +1,10 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Menu;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Templates.Water;
@@ -18,6 +20,8 @@ namespace Aquagenesis.Scenes;
 /// </summary>
 public static class WaterStageScene
 {
+    private const float ButtonStep = 110f;
+
     public const int Index = 2;
     public const string Name = "WaterStage";
     public const float CameraDepth = -10f;
@@ -71,6 +75,24 @@ public static class WaterStageScene
         fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
         WaterHud.Banner(canvas);
         fade.black = WaterHud.Curtains(canvas);
+        AttackLayers.Configure();
+        AbilityButtons(canvas, player.gameObject);
+    }
+
+    /// <summary>The four attack buttons in the lower right corner, each handed to the player's controller.</summary>
+    private static void AbilityButtons(Transform canvas, GameObject player)
+    {
+        Corner(AbilityButtonTemplate.Razriad(canvas, new Vector2(-ButtonStep, ButtonStep * 2f)), player.GetComponent<Razriad0>());
+        Corner(AbilityButtonTemplate.Ship(canvas, new Vector2(-ButtonStep * 2f, ButtonStep)), player.GetComponent<Ship0>());
+        Corner(AbilityButtonTemplate.Strela(canvas, new Vector2(-ButtonStep, ButtonStep)), player.GetComponent<Strela0>());
+        Corner(AbilityButtonTemplate.Yad(canvas, new Vector2(-ButtonStep * 2f, ButtonStep * 2f)), player.GetComponent<Yad0>());
+    }
+
+    private static void Corner(GameObject group, AbilityController? controller)
+    {
+        var rect = group.GetComponent<RectTransform>()!;
+        rect.anchorMin = rect.anchorMax = new Vector2(1f, 0f);
+        if (controller.Exists()) AbilityButtonTemplate.Wire(group, controller);
     }
 
     /// <summary>The deep background: its camera and creatures, the plane it paints and the layers it shifts.</summary>

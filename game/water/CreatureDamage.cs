@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -73,6 +74,7 @@ internal static class CreatureDamage
     private static void Hit(Specifications s, float dd)
     {
         if (dd > HeavyHitShare * s.maxHp && s.audioManager.Exists()) s.audioManager.PlayDamage();
+        StrikeBack.Run(s);
         if (s.hp >= s.maxHp)
         {
             s.hp = s.maxHp;

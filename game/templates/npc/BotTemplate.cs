@@ -3,6 +3,7 @@ using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Water;
 
@@ -49,9 +50,9 @@ public static class BotTemplate
         root.AddComponent(new Rigidbody2D { gravityScale = 0f });
         root.AddComponent(new CapsuleCollider2D { size = new Vector2(CapsuleWidth, CapsuleWidth), enabled = false });
         root.AddComponent<Glaz0>();
-        root.AddComponent<Yad0>();
         root.AddComponent<BotMove>();
         root.AddComponent<Specifications>();
+        AttackControllers.AddTo(root);
         return root;
     }
 }

@@ -177,7 +177,8 @@ public sealed class RazriadTests : IDisposable
         _harness.StepSeconds(Cooled);
         bot.glaz0.activ = awake;
 
-        StrikeBack.Run(bot);
+        // Through the damage a bite deals, so the answer is wired where hits land.
+        bot.Damage(0.1f, null!);
 
         Assert.Equal(answers ? 1f : 0f, Lost(near), 4);
     }
