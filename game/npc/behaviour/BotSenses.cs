@@ -1,8 +1,8 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Platform;
-using Random = Aquagenesis.Platform.Random;
 using Aquagenesis.Water;
+using Random = Aquagenesis.Platform.Random;
 
 namespace Aquagenesis.Npc;
 

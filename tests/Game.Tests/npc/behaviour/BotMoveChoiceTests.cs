@@ -74,7 +74,7 @@ public sealed class BotMoveChoiceTests : IDisposable
         Assert.Equal(takes, bot.obj == grass.transform);
     }
 
-    // The spikes were last used 20 s ago, past their 5 s reload: only the awake bot thrusts them at its biter.
+    // The spikes were last used 20 s ago, past their 5 s reload: only the awake bot thrusts them when bitten.
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
@@ -83,12 +83,15 @@ public sealed class BotMoveChoiceTests : IDisposable
         var bot = BotScene.Bot(Vector2.Zero, BotDiet.Herbivore);
         var spikes = bot.gameObject.AddComponent<Ship0>();
         bot.GetComponent<Specifications>()!.ship0 = spikes;
+        var biter = BotScene.Creature("Biter", new Vector2(-1f, -1f));
         _harness.Step();
+        BotScene.Pin(bot.spec!, 3);
+        BotScene.Pin(biter, 3);
         bot.glaz0!.activ = awake;
         var lastUse = Time.time - 20f;
         spikes.time = lastUse;
 
-        StrikeBack.Run(bot.spec!);
+        BotScene.Bite(biter, bot, 0.5f);
 
         Assert.Equal(strikes, spikes.time != lastUse);
     }
