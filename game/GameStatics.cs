@@ -25,15 +25,13 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Specifications.ResetState);
         Runtime.StaticResetters.Add(Statistic.ResetState);
         Runtime.StaticResetters.Add(Dostigen.ResetState);
-        Runtime.StaticResetters.Add(Respaun.ResetState);
         Runtime.StaticResetters.Add(FonMove.ResetState);
         Runtime.StaticResetters.Add(DecorMobContrl.ResetState);
         Runtime.StaticResetters.Add(AddDnkText.ResetState);
         Runtime.StaticResetters.Add(TipsForGame.ResetState);
         Runtime.StaticResetters.Add(CreatureModelStatics.Reset);
+        Runtime.StaticResetters.Add(WorldStatics.Reset);
         Runtime.StaticResetters.Add(Eda.ResetState);
-        Runtime.StaticResetters.Add(CamContrl.ResetState);
-        Runtime.StaticResetters.Add(Ochered.ResetState);
         Runtime.StaticResetters.Add(Joy.ResetState);
         Runtime.StaticResetters.Add(EditorStatics.Reset);
         Runtime.StaticResetters.Add(Aquagenesis.Editor.Panels.EditorScreenStatics.Reset);

@@ -45,7 +45,7 @@ internal sealed class GenerationStage : IDisposable
         var spec = bot.GetComponent<Specifications>()!;
         var parts = bot.GetComponentsInChildren<ChangeMaterial>(true)
             .Where(c => c.gameObject != bot)
-            .Select(c => $"{c.gameObject.name}@{Round(c.transform.position - bot.transform.position)} L{c.level}");
+            .Select(c => $"{c.gameObject.name}@{Round(bot.transform.InverseTransformPoint(c.transform.position))} L{c.level}");
         return $"L{spec.level} dl {spec.dl:F4} col {spec.color.r:F3},{spec.color.g:F3},{spec.color.b:F3} free {spec.freeDnk} [{string.Join("; ", parts)}]";
     }
 
@@ -90,5 +90,8 @@ internal sealed class GenerationStage : IDisposable
         Harness.Dispose();
     }
 
-    private static string Round(Vector3 v) => $"({v.X:F2},{v.Y:F2},{v.Z:F2})";
+    // Rounded first and lifted off -0, so a part at a scaled bot's centre reads the same at every size.
+    private static string Round(Vector3 v) => $"({Flat(v.X):F2},{Flat(v.Y):F2},{Flat(v.Z):F2})";
+
+    private static float Flat(float x) => MathF.Round(x, 2) + 0f;
 }

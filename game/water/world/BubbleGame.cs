@@ -1,0 +1,19 @@
+using System.Numerics;
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Water;
+
+/// <summary>A bubble that only records its start scale and rotation; it keeps whatever it is given.</summary>
+public sealed class BubbleGame : Component
+{
+    public Vector3 scale0;
+    public Vector3 cell;
+    public Vector3 tek;
+    public Quaternion rot;
+
+    public override void Start()
+    {
+        scale0 = cell = tek = transform.localScale;
+        rot = transform.localRotation;
+    }
+}

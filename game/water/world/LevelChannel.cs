@@ -1,0 +1,9 @@
+namespace Aquagenesis.Water;
+
+/// <summary>The dominant channel of a planet's water, which gives the stage its level colour.</summary>
+public enum LevelChannel
+{
+    Red,
+    Green,
+    Blue,
+}
