@@ -23,6 +23,12 @@ internal static class BotMenuDecision
     /// <summary>A creature this far beyond the frame's edge is brought back.</summary>
     public const float FrameMargin = 8f;
 
+    // The menu's entry-point search ignores its band arguments; these are the values the menu passes.
+    private const int EntryX1 = 12;
+    private const int EntryX2 = 18;
+    private const int EntryY1 = 12;
+    private const int EntryY2 = 15;
+
     public static void Run(BotMoveMenu bot)
     {
         var me = bot.spec!;
@@ -45,6 +51,7 @@ internal static class BotMenuDecision
         }
         if (bot.Measure()) bot.MoveContrl();
         else DecideAnew(bot);
+        KeepInFrame(bot);
     }
 
     /// <summary>Beyond the frame (half sizes <paramref name="x1"/>, <paramref name="y1"/>, scaled) and its margin.</summary>
@@ -115,6 +122,14 @@ internal static class BotMenuDecision
             bot.Target(new Vector2(p.X, p.Y));
             return;
         }
+    }
+
+    private static void KeepInFrame(BotMoveMenu bot)
+    {
+        var p = bot.trans!.position;
+        if (!OutsideFrame(new Vector2(p.X, p.Y), bot.x1, bot.y1, BotMoveMenu.scale)) return;
+        bot.trans.position = Respaun.GetPositionMenu(EntryX1, EntryX2, EntryY1, EntryY2);
+        if (bot.rig.Exists()) bot.rig.velocity = Vector2.Zero;
     }
 
     private static bool IsSelf(BotMoveMenu bot, Collider2D hit) => hit.GetComponentInParent<Specifications>() == bot.spec;

@@ -11,9 +11,6 @@ namespace Aquagenesis.Npc;
 /// </summary>
 public sealed class BotMoveMenu : BotBehaviour
 {
-    public const string UpR = "UpR";
-    public const string RightR = "RightR";
-
     private const float MenuFMax = 1.25f;
     private const float MenuTurnGain = 7.8125f;
     private const float MenuCap = 3.75f;
@@ -49,8 +46,8 @@ public sealed class BotMoveMenu : BotBehaviour
     {
         scale = 1f;
         bm = GetComponent<BotMove>();
-        y1 = MathF.Abs(GameObject.Find(UpR)?.transform.position.Y ?? 0f);
-        x1 = MathF.Abs(GameObject.Find(RightR)?.transform.position.X ?? 0f);
+        y1 = MathF.Abs(GameObject.Find(WorldNames.UpR)?.transform.position.Y ?? 0f);
+        x1 = MathF.Abs(GameObject.Find(WorldNames.RightR)?.transform.position.X ?? 0f);
         var body = GetComponent<ChangeMaterial>();
         if (body.Exists() && body.decorBot) Destroy(this);
         trans = transform;

@@ -23,6 +23,24 @@ public sealed class BotMoveMenuTests : IDisposable
     public void OnlyACreatureBeyondTheScaledFrameAndMarginIsBroughtBack(float x, float y, float scale, bool outside)
         => Assert.Equal(outside, BotMenuDecision.OutsideFrame(new Vector2(x, y), 10f, 6f, scale));
 
+    // Frame 10 × 6: a creature at x 30 is more than 8 beyond it and comes back 4 to 8 outside an edge, at rest.
+    [Fact]
+    public void AStrayCreatureReappearsJustOutsideTheFrameAtRest()
+    {
+        new GameObject(WorldNames.RightR).transform.position = new Vector3(10f, 0f, 0f);
+        new GameObject(WorldNames.UpR).transform.position = new Vector3(0f, 6f, 0f);
+        var bot = Menu(BotDiet.Herbivore);
+        bot.transform.position = new Vector3(30f, 0f, 0f);
+        bot.rig!.velocity = new Vector2(3f, 0f);
+
+        _harness.Step();
+
+        var p = bot.transform.position;
+        Assert.True(MathF.Abs(p.X) >= 13.9f || MathF.Abs(p.Y) >= 9.9f, $"at {p}");
+        Assert.False(BotMenuDecision.OutsideFrame(new Vector2(p.X, p.Y), 10f, 6f, 1f), $"at {p}");
+        Assert.True(bot.rig.velocity.Length() < 0.5f);
+    }
+
     [Fact]
     public void AMenuCreatureGrazesWithoutEyesOrQueue()
     {
