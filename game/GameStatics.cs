@@ -3,6 +3,7 @@ using Aquagenesis.Creature;
 using Aquagenesis.Editor;
 using Aquagenesis.Menu;
 using Aquagenesis.Multiplayer;
+using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Water;
 
@@ -37,6 +38,8 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Glaz0.ResetState);
         Runtime.StaticResetters.Add(Glaz.ResetState);
         Runtime.StaticResetters.Add(LocalGamer.ResetState);
+        Runtime.StaticResetters.Add(BotMove.ResetState);
+        Runtime.StaticResetters.Add(BotMoveMenu.ResetState);
         // The eyes' waker and hint sprite belong to one scene: the next one looks its own up.
         Runtime.SceneUnloading.Add(Glaz0.ResetState);
         Runtime.SceneUnloading.Add(Glaz.ResetState);

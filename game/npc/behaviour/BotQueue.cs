@@ -1,0 +1,22 @@
+using Aquagenesis.Water;
+
+namespace Aquagenesis.Npc;
+
+/// <summary>How a non-player creature joins the frame-spread queue and how it leaves play.</summary>
+internal static class BotQueue
+{
+    /// <summary>
+    /// The generator's working copy never joins until it has once (it is a template in the making), and
+    /// creatures of a negative save slot (the runner) never do.
+    /// </summary>
+    public static bool MayJoin(string name, bool init, int planet) => planet >= 0 && (init || name != WaterNames.GeneratorCopy);
+
+    public static void Join(BotMove bot)
+    {
+        if (!MayJoin(bot.name, bot.init, bot.planet)) return;
+        bot.init = true;
+    }
+
+    /// <summary>Out of play and back to the spawner's pool.</summary>
+    public static void Leave(Specifications spec) => spec.ResetMob();
+}
