@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Water;
 
@@ -14,6 +15,8 @@ public static class JawBite
     {
         if (biter.isMonstr) Statistic.Ukus();
         if (victim.hp <= 0f) return;
+        var behaviour = victim.isMonstr ? null : victim.GetComponent<BotMove>();
+        if (behaviour.Exists()) behaviour.damager = biter;
         biter.cel = victim.gameObject;
         victim.Damage(jaw.damage, biter);
         if (victim.hp <= 0f) return;

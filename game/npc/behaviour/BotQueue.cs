@@ -1,3 +1,4 @@
+using Aquagenesis.Platform;
 using Aquagenesis.Water;
 
 namespace Aquagenesis.Npc;
@@ -15,6 +16,8 @@ internal static class BotQueue
     {
         if (!MayJoin(bot.name, bot.init, bot.planet)) return;
         bot.init = true;
+        var queue = Ochered.ochered;
+        if (queue.Exists() && !queue.botMove2.Contains(bot)) queue.botMove2.Add(bot);
     }
 
     /// <summary>Out of play and back to the spawner's pool.</summary>

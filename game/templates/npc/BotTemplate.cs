@@ -52,7 +52,11 @@ public static class BotTemplate
         root.AddComponent(new CapsuleCollider2D { size = new Vector2(CapsuleWidth, CapsuleWidth), enabled = false });
         root.AddComponent<Peredvig0>();
         EyeRootTemplate.Equip(root);
-        root.AddComponent<BotMove>();
+        root.AddComponent(new BotMove
+        {
+            lT = 1 << AttackLayers.Grass,
+            lS = (1 << AttackLayers.Meat) | (1 << AttackLayers.Default) | (1 << AttackLayers.PartCollider) | (1 << AttackLayers.PartCollider2),
+        });
         root.AddComponent<Specifications>();
         AttackControllers.AddTo(root);
         return root;

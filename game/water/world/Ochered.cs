@@ -1,4 +1,5 @@
 using Aquagenesis.Abilities;
+using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -9,6 +10,7 @@ namespace Aquagenesis.Water;
 /// </summary>
 public sealed class Ochered : Component
 {
+    private static readonly Action<BotMove> RunBotMove = static b => b.Update0();
     private static readonly Action<Glaz0> RunGlaz0 = static g => g.Update0();
     private static readonly Action<Eda> RunEda = static e => e.Update0();
     private static readonly Action<Bubble> RunBubble = static b => b.Update0();
@@ -16,10 +18,12 @@ public sealed class Ochered : Component
     /// <summary>The queue of the current scene; members register through it.</summary>
     public static Ochered? ochered;
 
+    public readonly List<BotMove> botMove2 = new();
     public readonly List<Glaz0> glaz02 = new();
     public readonly List<Eda> eda = new();
     public readonly List<Bubble> bubl2 = new();
 
+    public int ibm;
     public int igl0;
     public int itr;
     public int ibu;
@@ -30,7 +34,8 @@ public sealed class Ochered : Component
 
     public override void Update()
     {
-        // Eyes of a creature switched off leave the list; food and scenery keep their turn while inactive.
+        // Creatures and eyes switched off leave their lists; food and scenery keep their turn while inactive.
+        ibm = FrameSpread.Step(botMove2, ibm, true, RunBotMove);
         igl0 = FrameSpread.Step(glaz02, igl0, true, RunGlaz0);
         itr = FrameSpread.Step(eda, itr, false, RunEda);
         ibu = FrameSpread.Step(bubl2, ibu, false, RunBubble);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
+using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
@@ -59,6 +60,20 @@ public sealed class JawTests : IDisposable
         Assert.Equal(hpAfterBite, prey.hp);
         Assert.Equal(pushed, prey.GetComponent<Rigidbody2D>()!.velocity.X > 0f);
         Assert.Same(prey.gameObject, biter.cel);
+    }
+
+    // A bitten bot learns who bit it, so it can fight back or flee.
+    [Fact]
+    public void ABiteTellsTheBittenBotItsAttacker()
+    {
+        var (biter, prey) = Pair(AbilityScene.Bot, 3, 3);
+        var behaviour = prey.gameObject.AddComponent<BotMove>();
+        var jaw = AbilityScene.CarnivoreJaw(biter, bite: 2f);
+        _harness.Step();
+
+        JawBite.Ukus(jaw, biter, prey);
+
+        Assert.Same(biter, behaviour.damager);
     }
 
     [Fact]

@@ -56,4 +56,19 @@ public sealed class BotMoveQueueTests : IDisposable
         Assert.Equal(BotScene.PreyMask, copy.lS.value);
         Assert.Equal(2f, copy.dopSpeed);
     }
+
+    // The queue gives one bot its decision step per frame, in turn, and drops bots switched off.
+    [Fact]
+    public void StartedBotsTakeTheirDecisionStepsFromTheQueueInTurn()
+    {
+        var queue = new GameObject("Ochered").AddComponent<Ochered>();
+        var first = BotScene.Bot(new Vector2(1f, 0f), BotDiet.Herbivore);
+        var second = BotScene.Bot(new Vector2(-1f, 0f), BotDiet.Herbivore);
+        _harness.Step(2);
+
+        Assert.Equal([first, second], queue.botMove2);
+        second.gameObject.SetActive(false);
+        _harness.Step(3);
+        Assert.Equal([first], queue.botMove2);
+    }
 }
