@@ -29,10 +29,10 @@ public class AttackFrameBench
         _harness = new Harness(Frame);
         for (var i = 0; i < Crowd; i++)
         {
-            var spec = Creature(new Vector3(i % 8 * 4f, i / 8 * 4f, 0f));
-            if (i < 10) _spikes.Add(Part(spec, AttackParts.AddSpike));
-            if (i < 10) _organs.Add(Part(spec, AttackParts.AddOrgan));
-            if (i < 30) _arrows.Add(Part(spec, AttackParts.AddArrow));
+            var vitals = Creature(new Vector3(i % 8 * 4f, i / 8 * 4f, 0f));
+            if (i < 10) _spikes.Add(Part(vitals, AttackParts.AddSpike));
+            if (i < 10) _organs.Add(Part(vitals, AttackParts.AddOrgan));
+            if (i < 30) _arrows.Add(Part(vitals, AttackParts.AddArrow));
         }
         _harness.Step(2);
     }
@@ -64,10 +64,10 @@ public class AttackFrameBench
         go.transform.position = at;
         go.AddComponent(new Rigidbody2D { gravityScale = 0f });
         go.AddComponent(new CapsuleCollider2D { size = new Vector2(1f, 1f) });
-        var spec = go.AddComponent(new Specifications { maxHp = 1f, level = 1 });
-        spec.trans = go.transform;
+        var vitals = go.AddComponent(new Specifications { maxHp = 1f, level = 1 });
+        vitals.trans = go.transform;
         AttackControllers.AddTo(go);
-        return spec;
+        return vitals;
     }
 
     private static T Part<T>(Specifications owner, Func<GameObject, T> equip) where T : Component

@@ -38,8 +38,8 @@ public class BotDecisionBench
         _harness.Step();
         foreach (var bot in new[] { _hunter, _grazer })
         {
-            bot.spec!.level = 3;
-            bot.spec.hp = bot.spec.hp0 = 10f;
+            bot.vitals!.level = 3;
+            bot.vitals.hp = bot.vitals.hp0 = 10f;
             bot.glaz0!.activ = true;
         }
     }

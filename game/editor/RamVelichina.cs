@@ -20,7 +20,7 @@ public sealed class RamVelichina : Component
 
     /// <summary>Maximum at level 1 of a square-root bar.</summary>
     public int p0;
-    public bool spec;
+    public bool vitals;
     public bool exp;
 
     public void Velichina(float value)
@@ -32,7 +32,7 @@ public sealed class RamVelichina : Component
             var shown = Spauwn.PanelNumber(value);
             t.text = exp ? shown + " / " + StatRules.NextLevel(level) : shown;
         }
-        if (img.Exists()) img.fillAmount = StatRules.Fill(value, StatRules.BarMaximum(spec, p0, level));
+        if (img.Exists()) img.fillAmount = StatRules.Fill(value, StatRules.BarMaximum(vitals, p0, level));
     }
 
     public static void ResetStatics() => level = 1;

@@ -34,8 +34,8 @@ internal static class BotBody
         if (record is not null && record.telo.Exists()) record.telo.Dlina(dl0);
         var capsule = creature.GetComponent<CapsuleCollider2D>();
         if (capsule.Exists()) capsule.size = new Vector2(capsule.size.X, BodyLength.CapsuleHeight(dl0));
-        var spec = creature.GetComponent<Specifications>();
-        if (spec.Exists()) spec.dl = dl0;
+        var vitals = creature.GetComponent<Specifications>();
+        if (vitals.Exists()) vitals.dl = dl0;
         g.dl = dl0;
     }
 
@@ -61,8 +61,8 @@ internal static class BotBody
         var bodyState = creature.GetComponent<ChangeMaterial>();
         if (bodyState.Exists()) bodyState.numRodMater = t;
         g.teloColor = BotDraws.RandColor(ColourLow, 1f, "colour");
-        var spec = creature.GetComponent<Specifications>();
-        if (spec.Exists()) spec.color = g.teloColor;
+        var vitals = creature.GetComponent<Specifications>();
+        if (vitals.Exists()) vitals.color = g.teloColor;
         var second = BotDraws.Sum(g.teloColor, BotDraws.RandColor(SecondColourShift, "second colour"));
         var key = new MaterialCollectionKey(t, g.teloColor, second, Color.white, false);
         if (bodyState.Exists()) bodyState.materialKey[0] = key;

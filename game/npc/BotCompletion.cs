@@ -34,7 +34,7 @@ internal static class BotCompletion
     {
         var move = bot.GetComponent<BotMove>();
         if (move.Exists()) move.enabled = on;
-        var spec = bot.GetComponent<Specifications>();
-        if (spec.Exists()) spec.enabled = on;
+        var vitals = bot.GetComponent<Specifications>();
+        if (vitals.Exists()) vitals.enabled = on;
     }
 }

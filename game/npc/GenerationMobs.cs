@@ -129,8 +129,8 @@ public sealed class GenerationMobs : Component, IDressingHost
         obj1.transform.position = new Vector3(player.X - ParkShift, player.Y + ParkShift, ParkDepth);
         obj1.SetActive(true);
         tempBotSpawn = obj1.GetComponent<BotSpawn>();
-        var spec = obj1.GetComponent<Specifications>();
-        if (spec.Exists()) spec.level = level;
+        var vitals = obj1.GetComponent<Specifications>();
+        if (vitals.Exists()) vitals.level = level;
         BotBody.Build(this, obj1);
         if (decorBot && obj1.GetComponent<ChangeMaterial>() is { } body) body.decorBot = true;
         Update0();

@@ -62,8 +62,8 @@ internal sealed class PartLayout
         Try(creature, tail, (0f * a - 1.15f) * reach, (2f * b - 1f) * 0f, 0.5f * c + 0.5f, true, null);
 
         if (Extras(creature, reach)) Upgrades();
-        var spec = creature.GetComponent<Specifications>();
-        if (spec.Exists()) spec.freeDnk = _g.dnk;
+        var vitals = creature.GetComponent<Specifications>();
+        if (vitals.Exists()) vitals.freeDnk = _g.dnk;
     }
 
     /// <summary>False when the budget ran out, which also rules out the upgrades.</summary>

@@ -58,7 +58,7 @@ public static class WaterStagePlayer
         root.AddComponent<Move>();
         root.AddComponent(new Peredvig0 { anim = root.GetComponent<Animator>() });
         EyeRootTemplate.Equip(root).activ = true;
-        var spec = root.AddComponent(new Specifications
+        var vitals = root.AddComponent(new Specifications
         {
             maxHp = 1f,
             blood = BloodTemplate(),
@@ -70,7 +70,7 @@ public static class WaterStagePlayer
         });
         AttackControllers.AddTo(root);
         root.SetActive(true);
-        return spec;
+        return vitals;
     }
 
     /// <summary>The camera the builder takes the creature's portrait with, once; it never draws by itself.</summary>

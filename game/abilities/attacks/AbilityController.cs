@@ -21,7 +21,7 @@ public abstract class AbilityController : Component
     /// <summary>Time of the last use, enabling or set-up on the scaled clock.</summary>
     public float time;
     public GameObject? rod;
-    public Specifications? spec;
+    public Specifications? vitals;
 
     private bool _setUp;
 
@@ -49,7 +49,7 @@ public abstract class AbilityController : Component
     public override void OnEnable()
     {
         time = Time.time;
-        if (_setUp && spec.Exists() && RefillsOnEnable(spec)) StartFill();
+        if (_setUp && vitals.Exists() && RefillsOnEnable(vitals)) StartFill();
         Enabled();
     }
 
@@ -62,21 +62,21 @@ public abstract class AbilityController : Component
             return;
         }
         rod = gameObject;
-        spec = GetComponent<Specifications>();
+        vitals = GetComponent<Specifications>();
         TakeSound();
         SetUpButton();
         time = Time.time;
         _setUp = true;
-        if (spec.Exists() && (spec.isMonstr || spec.isLocalPlayer)) StartFill();
+        if (vitals.Exists() && (vitals.isMonstr || vitals.isLocalPlayer)) StartFill();
     }
 
     /// <summary>The button handler, and the local use of a single-play creature.</summary>
     public void On()
     {
-        if (!spec.Exists() || !(spec.hp > 0f) || !AbilityRules.Cooled(Time.time, time, Cooldown)) return;
+        if (!vitals.Exists() || !(vitals.hp > 0f) || !AbilityRules.Cooled(Time.time, time, Cooldown)) return;
         PlaySound();
         time = Time.time;
-        if (spec.isMonstr) StartFill();
+        if (vitals.isMonstr) StartFill();
         Effect(false);
     }
 
@@ -99,7 +99,7 @@ public abstract class AbilityController : Component
     {
         var view = GetComponent<NetView>();
         if (!view.Exists() || view.Owner != info.Sender) return;
-        if (!spec.Exists() || !(spec.hp > 0f) || !AbilityRules.Cooled(Time.time, time, Cooldown)) return;
+        if (!vitals.Exists() || !(vitals.hp > 0f) || !AbilityRules.Cooled(Time.time, time, Cooldown)) return;
         time = Time.time;
         view.RPC(OrderCall, RpcTarget.All);
     }
@@ -108,7 +108,7 @@ public abstract class AbilityController : Component
     protected void Order()
     {
         time = Time.time;
-        if (spec.Exists() && spec.isLocalPlayer) StartFill();
+        if (vitals.Exists() && vitals.isLocalPlayer) StartFill();
         Effect(true);
     }
 
@@ -132,10 +132,10 @@ public abstract class AbilityController : Component
 
     private void SetUpButton()
     {
-        if (!spec.Exists()) return;
-        var player = gameObject.name == WaterNames.Monstr || spec.isLocalPlayer;
+        if (!vitals.Exists()) return;
+        var player = gameObject.name == WaterNames.Monstr || vitals.isLocalPlayer;
         if (!player || Prefs.GetInt(ChangeMaterial.PlanetKey) == ChangeMaterial.RunnerSlot) return;
-        if (spec.multiplayer) objB = ForwarderButton();
+        if (vitals.multiplayer) objB = ForwarderButton();
         if (!objB.Exists()) return;
         objB.SetActive(true);
         Fill = GameObject.Find(FillName)?.GetComponent<Image>();

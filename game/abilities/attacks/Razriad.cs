@@ -23,7 +23,7 @@ public sealed class Razriad : Component
     public GameObject? partic;
     public Vector3 vec = new(180f, 0f, 0f);
     public GameObject? rod;
-    public Specifications? spec;
+    public Specifications? vitals;
     public Transform? tr;
     public Transform? boxTransform;
 
@@ -38,7 +38,7 @@ public sealed class Razriad : Component
             return;
         }
         rod = transform.root.gameObject;
-        spec = rod.GetComponent<Specifications>();
+        vitals = rod.GetComponent<Specifications>();
         tr = transform;
         boxTransform = box.Exists() ? box.transform : tr;
         force = AbilityRules.PushForce;
@@ -63,7 +63,7 @@ public sealed class Razriad : Component
     public bool Okrestn(float r)
     {
         if (!rod.Exists() || !boxTransform.Exists()) return false;
-        var scale = spec.Exists() && spec.trans.Exists() ? spec.trans.localScale.X : rod.transform.localScale.X;
+        var scale = vitals.Exists() && vitals.trans.Exists() ? vitals.trans.localScale.X : rod.transform.localScale.X;
         var at = boxTransform.position;
         j = TargetSearch.Collect(new Vector2(at.X, at.Y), r * scale, l, rod, gameObject, cel);
         return j > 0;
@@ -72,10 +72,10 @@ public sealed class Razriad : Component
     public void Ukol(int i)
     {
         var target = cel[i];
-        if (!target.Exists() || !spec.Exists()) return;
+        if (!target.Exists() || !vitals.Exists()) return;
         var victim = target.GetComponent<Specifications>();
         if (!victim.Exists() || !(victim.hp > 0f)) return;
-        victim.Damage(damage, spec);
+        victim.Damage(damage, vitals);
         if (!(victim.hp > 0f)) return;
         var t = target.transform;
         AbilityRules.Push(target, AbilityRules.DischargePush(transform.position, t.position, t.localScale.X));

@@ -41,7 +41,7 @@ public sealed class Razriad0 : AbilityController
     /// <summary>The hurt bot's answer; the damage application decides when to ask.</summary>
     public void Update0()
     {
-        if (IsBot(spec)) On();
+        if (IsBot(vitals)) On();
     }
 
     public void On0RazriadM(NetMessageInfo info) => Request(info);

@@ -22,7 +22,7 @@ public sealed class Ship : Component
     public Specifications? celSpec;
     public Transform? celTransform;
     public GameObject? rod;
-    public Specifications? spec;
+    public Specifications? vitals;
     public Transform? tr;
     public Transform? boxTransform;
 
@@ -36,7 +36,7 @@ public sealed class Ship : Component
             return;
         }
         rod = transform.root.gameObject;
-        spec = rod.GetComponent<Specifications>();
+        vitals = rod.GetComponent<Specifications>();
         tr = transform;
         boxTransform = box.Exists() ? box.transform : tr;
         damage = AbilityRules.PartValue(part);
@@ -79,7 +79,7 @@ public sealed class Ship : Component
     public void Ukol()
     {
         if (!celSpec.Exists() || !(celSpec.hp > 0f)) return;
-        if (spec.Exists()) celSpec.Damage(damage, spec);
+        if (vitals.Exists()) celSpec.Damage(damage, vitals);
         if (celSpec.hp > 0f) AbilityRules.Push(celSpec.gameObject, AbilityRules.TipPush(transform.forward, celSpec.transform.localScale.X));
         ud = true;
     }

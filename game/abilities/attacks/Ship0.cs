@@ -34,7 +34,7 @@ public sealed class Ship0 : AbilityController
     /// <summary>The hurt bot's answer: no sound and no health test, only the cooldown.</summary>
     public void Update0()
     {
-        if (!IsBot(spec) || !AbilityRules.Cooled(Time.time, time, Reload)) return;
+        if (!IsBot(vitals) || !AbilityRules.Cooled(Time.time, time, Reload)) return;
         time = Time.time;
         Effect(false);
     }

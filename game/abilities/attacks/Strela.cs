@@ -31,7 +31,7 @@ public sealed class Strela : Component
     public Transform? rodTransform;
     public Transform? tr;
     public Transform? boxTransform;
-    public Specifications? spec;
+    public Specifications? vitals;
     public GameObject? cel;
 
     /// <summary>The model pieces that fly: a copy takes them out of the clip's reach so its launch cannot hide them.</summary>
@@ -60,7 +60,7 @@ public sealed class Strela : Component
         rodTransform = rod.transform;
         tr = transform;
         boxTransform = box.Exists() ? box.transform : tr;
-        spec = rod.GetComponent<Specifications>();
+        vitals = rod.GetComponent<Specifications>();
         time = Time.time;
         if (!vipusk)
         {
@@ -72,14 +72,14 @@ public sealed class Strela : Component
                 controller.enabled = true;
             }
         }
-        if (!spec.Exists() || (!spec.isMonstr && !spec.multiplayer)) enabled = false;
+        if (!vitals.Exists() || (!vitals.isMonstr && !vitals.multiplayer)) enabled = false;
     }
 
     public override void Update()
     {
         if (!vipusk) return;
         // An arrow whose shooter is gone harms nobody in its name.
-        if (!rod.Exists() || !spec.Exists() || !rodTransform.Exists())
+        if (!rod.Exists() || !vitals.Exists() || !rodTransform.Exists())
         {
             Destroy(gameObject);
             return;
@@ -141,9 +141,9 @@ public sealed class Strela : Component
     public void Ukol()
     {
         var victim = cel.Exists() ? cel.GetComponent<Specifications>() : null;
-        if (victim.Exists() && victim.hp > 0f && spec.Exists())
+        if (victim.Exists() && victim.hp > 0f && vitals.Exists())
         {
-            victim.Damage(damage, spec);
+            victim.Damage(damage, vitals);
             if (victim.hp > 0f) AbilityRules.Push(victim.gameObject, AbilityRules.TipPush(transform.forward, victim.transform.localScale.X));
         }
         Destroy(gameObject);
@@ -173,7 +173,7 @@ public sealed class Strela : Component
     public void Off()
     {
         AnimSpeed(0f);
-        if (spec.Exists() && !spec.isMonstr && !vipusk) enabled = false;
+        if (vitals.Exists() && !vitals.isMonstr && !vipusk) enabled = false;
     }
 
     /// <summary>Clip event: the arrow is spent; the owner's arrows grow back 4 s later.</summary>

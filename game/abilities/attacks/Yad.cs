@@ -23,7 +23,7 @@ public sealed class Yad : Component
     public float damage0 = 1f;
     public float damage;
     public GameObject? rod;
-    public Specifications? spec;
+    public Specifications? vitals;
 
     public override void OnEnable()
     {
@@ -49,7 +49,7 @@ public sealed class Yad : Component
             return;
         }
         rod = transform.root.gameObject;
-        spec = rod.GetComponent<Specifications>();
+        vitals = rod.GetComponent<Specifications>();
         trB = box.Exists() ? box.transform : transform;
         damage = damage0 * AbilityRules.PartValue(part);
         var controller = rod.GetComponent<Yad0>();

@@ -43,7 +43,7 @@ public sealed class Yad0 : AbilityController
     /// <summary>The attacked bot's spray: never for players, networked or dead creatures, and no fill.</summary>
     public void Update0()
     {
-        if (!IsBot(spec) || !(spec.hp > 0f) || !AbilityRules.Cooled(Time.time, time, timeReload)) return;
+        if (!IsBot(vitals) || !(vitals.hp > 0f) || !AbilityRules.Cooled(Time.time, time, timeReload)) return;
         time = Time.time;
         PlaySound();
         Effect(false);

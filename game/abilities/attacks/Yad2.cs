@@ -15,7 +15,7 @@ public sealed class Yad2 : Component
 
     public float damage;
     public GameObject? rod;
-    public Specifications? spec;
+    public Specifications? vitals;
     public Vector3 sc = Vector3.One;
 
     /// <summary>The cloud template.</summary>
@@ -23,7 +23,7 @@ public sealed class Yad2 : Component
 
     public override void Start()
     {
-        spec = rod.Exists() ? rod.GetComponent<Specifications>() : null;
+        vitals = rod.Exists() ? rod.GetComponent<Specifications>() : null;
         StartCoroutine(Run());
     }
 
@@ -59,7 +59,7 @@ public sealed class Yad2 : Component
         if (!poison.Exists()) return;
         poison.damage = CloudShare * damage;
         poison.rod = rod;
-        poison.spec = spec;
+        poison.vitals = vitals;
     }
 
     private void Emission(bool on)

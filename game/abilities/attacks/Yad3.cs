@@ -11,17 +11,17 @@ public sealed class Yad3 : Component
     /// <summary>Poison per second given to one creature inside.</summary>
     public float damage;
     public GameObject? rod;
-    public Specifications? spec;
+    public Specifications? vitals;
 
     public override void Start() => Destroy(gameObject, Lifetime);
 
     public override void OnTriggerStay2D(Collider2D other)
     {
         // A cloud whose sprayer is gone harms nobody in its name.
-        if (!rod.Exists() || !spec.Exists()) return;
+        if (!rod.Exists() || !vitals.Exists()) return;
         var o = other.gameObject;
         if (o == rod) return;
         var victim = o.GetComponent<Specifications>();
-        if (victim.Exists() && victim.hp > 0f) victim.YadDamage0(damage * Time.fixedDeltaTime, spec);
+        if (victim.Exists() && victim.hp > 0f) victim.YadDamage0(damage * Time.fixedDeltaTime, vitals);
     }
 }

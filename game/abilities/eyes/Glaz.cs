@@ -20,7 +20,7 @@ public sealed class Glaz : Component
     public GameObject? rod0;
     public Glaz0? gl;
     public ChangeMaterial? change;
-    public Specifications? spec;
+    public Specifications? vitals;
     public Transform? trans;
     public float r;
 
@@ -48,7 +48,7 @@ public sealed class Glaz : Component
             return;
         }
         change = partState;
-        spec = rod0.GetComponent<Specifications>();
+        vitals = rod0.GetComponent<Specifications>();
         if (rod0.name == WaterNames.Monstr) RemoveHintSprite();
         if (change.Exists() && change.level < 1) change.level = 1;
         bool inRunner = EyeStage.InRunner();
@@ -76,11 +76,11 @@ public sealed class Glaz : Component
 
     private void AddHealth()
     {
-        if (!change.Exists() || !spec.Exists() || spec.hp <= 0f) return;
+        if (!change.Exists() || !vitals.Exists() || vitals.hp <= 0f) return;
         float x = change.PartValue(HpEntry);
-        spec.maxHp += x;
-        spec.maxHp0 += x;
-        spec.Damage(-x, spec);
+        vitals.maxHp += x;
+        vitals.maxHp0 += x;
+        vitals.Damage(-x, vitals);
     }
 
     private static void RemoveHintSprite()

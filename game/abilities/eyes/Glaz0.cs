@@ -38,7 +38,7 @@ public sealed class Glaz0 : Component
     public Transform? trans;
     public Rigidbody2D? rig;
     public GameObject? thisGame;
-    public Specifications? spec;
+    public Specifications? vitals;
 
     private bool _networked;
 
@@ -58,7 +58,7 @@ public sealed class Glaz0 : Component
         thisGame = gameObject;
         rig = GetComponent<Rigidbody2D>();
         trans = transform;
-        spec = GetComponent<Specifications>();
+        vitals = GetComponent<Specifications>();
         var change = GetComponent<ChangeMaterial>();
         if (change.Exists() && change.decorBot) Destroy(this);
         if (!rod0.Exists()) rod0 = GameObject.Find(WaterNames.Monstr);
@@ -163,7 +163,7 @@ public sealed class Glaz0 : Component
         if (objSled.Exists()) objSled.SetActive(false);
         SetPupils(false);
         // In a match the remote mover drives the swim animation, so only the look goes to sleep.
-        if (!(spec.Exists() && spec.multiplayer)) StopSwimming();
+        if (!(vitals.Exists() && vitals.multiplayer)) StopSwimming();
         activ = false;
     }
 

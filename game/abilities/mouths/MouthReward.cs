@@ -18,30 +18,30 @@ public static class MouthReward
 
     public static void Pay(Rot mouth, Eda food)
     {
-        var spec = mouth.rodSpec;
-        if (!spec.Exists()) return;
-        var multiplayer = spec.multiplayer;
+        var vitals = mouth.rodSpec;
+        if (!vitals.Exists()) return;
+        var multiplayer = vitals.multiplayer;
         if (!multiplayer && mouth.audioManager.Exists()) mouth.audioManager.PlayEda();
         // A creature of the stage only eats: it neither grows nor gains nor heals.
-        if (!spec.isMonstr && !multiplayer) return;
-        spec.sc0 *= Specifications.rost;
+        if (!vitals.isMonstr && !multiplayer) return;
+        vitals.sc0 *= Specifications.rost;
         if (multiplayer)
         {
-            spec.Exper(food.highProfit ? MeatExperience : GrassExperience);
-            var view = spec.GetComponent<NetView>();
+            vitals.Exper(food.highProfit ? MeatExperience : GrassExperience);
+            var view = vitals.GetComponent<NetView>();
             if (view.Exists()) view.RPC(FoodNames.PlayEat, RpcTarget.All);
         }
         else if (food.highProfit)
         {
             Statistic.Plotoyad();
-            spec.Exper(MeatExperience);
-            if (IsBigMeal(spec.transform.localScale.X, food.transform.localScale.X)) spec.Exper(SmallMeatBonus);
+            vitals.Exper(MeatExperience);
+            if (IsBigMeal(vitals.transform.localScale.X, food.transform.localScale.X)) vitals.Exper(SmallMeatBonus);
         }
         else
         {
             Statistic.Travoed();
-            spec.Exper(GrassExperience);
+            vitals.Exper(GrassExperience);
         }
-        spec.Damage(-MathF.Sqrt(spec.level), spec);
+        vitals.Damage(-MathF.Sqrt(vitals.level), vitals);
     }
 }

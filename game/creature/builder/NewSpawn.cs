@@ -66,7 +66,7 @@ public sealed class NewSpawn : Component, IDressingHost
         chasti.GameInit();
         planet = Prefs.GetInt(CreatureKeys.Planet);
         var saved = SavedCreature.Read(planet, chasti.obj.Length, chasti.materialTelo.Length, chasti.materialChasti.Length);
-        var spec = GetComponent<Specifications>();
+        var vitals = GetComponent<Specifications>();
         var rootState = GetComponent<ChangeMaterial>();
 
         dl = saved.HasCreature ? saved.Length : SavedCreature.DefaultLength;
@@ -78,7 +78,7 @@ public sealed class NewSpawn : Component, IDressingHost
         if (bodyRenderer.Exists() && numMater < chasti.materialTelo.Length) bodyRenderer.sharedMaterial = chasti.materialTelo[numMater];
         if (rootState.Exists()) rootState.numRodMater = numMater;
         transform.localScale = new Vector3(RootScale);
-        if (spec.Exists()) spec.sc0 = transform.localScale;
+        if (vitals.Exists()) vitals.sc0 = transform.localScale;
         colorMob = saved.Color1;
 
         _dressing = new PartDressing(this);
@@ -91,10 +91,10 @@ public sealed class NewSpawn : Component, IDressingHost
             colorMob = Color.green;
             DefaultCreature.Build(this, _dressing);
         }
-        if (spec.Exists()) spec.color = key.mainColor;
+        if (vitals.Exists()) vitals.color = key.mainColor;
         if (bodyRenderer.Exists()) bodyRenderer.sharedMaterial = chasti.GetMaterialTelo(key);
         if (rootState.Exists()) rootState.materialKey[0] = key;
-        if (spec.Exists()) spec.ColiderResize();
+        if (vitals.Exists()) vitals.ColiderResize();
 
         Destroy(GameObject.Find(SkeletObject));
         if (rendT.Exists()) StartCoroutine(Rend());
@@ -112,8 +112,8 @@ public sealed class NewSpawn : Component, IDressingHost
         if (capsule.Exists()) capsule.size = new Vector2(capsule.size.X, BodyLength.CapsuleHeight(d00));
         var animator = GetComponent<Animator>();
         if (animator.Exists()) animator.Play(BodyLength.StatePrefix + BodyLength.State(d00));
-        var spec = GetComponent<Specifications>();
-        if (spec.Exists()) spec.dl = d00;
+        var vitals = GetComponent<Specifications>();
+        if (vitals.Exists()) vitals.dl = d00;
     }
 
     /// <summary>Builds one saved part, and its mirror twin when it has one.</summary>

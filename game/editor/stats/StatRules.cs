@@ -39,7 +39,7 @@ public static class StatRules
     }
 
     /// <summary>A bar's maximum: √level × p0 for a square-root bar, else the experience of the next level.</summary>
-    public static float BarMaximum(bool spec, int p0, int level) => spec ? MathF.Sqrt(level) * p0 : NextLevel(level);
+    public static float BarMaximum(bool vitals, int p0, int level) => vitals ? MathF.Sqrt(level) * p0 : NextLevel(level);
 
     public static int NextLevel(int level) => 10 * level + 5;
 

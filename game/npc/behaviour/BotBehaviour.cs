@@ -20,7 +20,7 @@ public abstract class BotBehaviour : Component
     public float dopSpeed;
     public Animator? anim;
     public Transform? trans;
-    public Specifications? spec;
+    public Specifications? vitals;
 
     public bool hishnik;
     public bool sdacha;

@@ -16,7 +16,7 @@ internal static class BotDecision
 
     public static void Run(BotMove bot, BotDiet diet)
     {
-        var me = bot.spec!;
+        var me = bot.vitals!;
         bot.transPos = bot.trans!.position;
         if (me.hp != me.hp0)
         {
@@ -47,7 +47,7 @@ internal static class BotDecision
 
     private static void Answer(BotMove bot, BotDiet diet)
     {
-        var me = bot.spec!;
+        var me = bot.vitals!;
         var attacker = bot.damager!;
         var there = attacker.transform.position;
         var fights = diet != BotDiet.Herbivore

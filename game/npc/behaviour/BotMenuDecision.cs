@@ -31,7 +31,7 @@ internal static class BotMenuDecision
 
     public static void Run(BotMoveMenu bot)
     {
-        var me = bot.spec!;
+        var me = bot.vitals!;
         bot.transPos = bot.trans!.position;
         if (me.hp != me.hp0)
         {
@@ -60,7 +60,7 @@ internal static class BotMenuDecision
 
     private static void Answer(BotMoveMenu bot, Specifications attacker)
     {
-        var me = bot.spec!;
+        var me = bot.vitals!;
         var there = attacker.transform.position;
         if (bot.hishnik && (me.hp > BotChoice.BraveShare * me.maxHp || attacker.hp < me.hp))
         {
@@ -90,7 +90,7 @@ internal static class BotMenuDecision
         var found = bot.Overlap(GrazeReach, BotMoveMenu.lT0);
         for (var i = 0; i < found; i++)
         {
-            if (!Hobotok.Eat(bot.hitColliders[i].GetComponent<Trava>(), bot.spec)) continue;
+            if (!Hobotok.Eat(bot.hitColliders[i].GetComponent<Trava>(), bot.vitals)) continue;
             bot.Take(bot.hitColliders[i]);
             return;
         }
@@ -116,7 +116,7 @@ internal static class BotMenuDecision
         for (var i = 0; i < n; i++)
         {
             var hit = bot.hitColliders[i];
-            if (IsSelf(bot, hit) || (!bot.hishnik && !Hobotok.Eat(hit.GetComponent<Trava>(), bot.spec))) continue;
+            if (IsSelf(bot, hit) || (!bot.hishnik && !Hobotok.Eat(hit.GetComponent<Trava>(), bot.vitals))) continue;
             bot.Take(hit);
             var p = hit.transform.position;
             bot.Target(new Vector2(p.X, p.Y));
@@ -132,5 +132,5 @@ internal static class BotMenuDecision
         if (bot.rig.Exists()) bot.rig.velocity = Vector2.Zero;
     }
 
-    private static bool IsSelf(BotMoveMenu bot, Collider2D hit) => hit.GetComponentInParent<Specifications>() == bot.spec;
+    private static bool IsSelf(BotMoveMenu bot, Collider2D hit) => hit.GetComponentInParent<Specifications>() == bot.vitals;
 }

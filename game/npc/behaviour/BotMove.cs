@@ -54,7 +54,7 @@ public sealed class BotMove : BotBehaviour
         if (body.Exists() && body.decorBot) Destroy(this);
         yad0 = GetComponent<Yad0>();
         if (!trans.Exists()) trans = transform;
-        if (!spec.Exists()) spec = GetComponent<Specifications>();
+        if (!vitals.Exists()) vitals = GetComponent<Specifications>();
         endLevel = false;
         new0 = true;
         if (!menu && !gamerObj.Exists())
@@ -110,7 +110,7 @@ public sealed class BotMove : BotBehaviour
     public void Update0()
     {
         if (Time.timeScale <= PausedTimeScale) return;
-        b1 = !eda0 && spec.Exists() && spec.hp > 0f;
+        b1 = !eda0 && vitals.Exists() && vitals.hp > 0f;
         if (!menu && b1)
         {
             if (hishnik) Plotoyad();
@@ -133,7 +133,7 @@ public sealed class BotMove : BotBehaviour
 
     public void Plotoyad() => BotDecision.Run(this, BotDiet.Carnivore);
 
-    internal override float ThrustExtra() => BotSteering.Extra(dopSpeed, mass / BotSteering.BaseMass, spec!.level);
+    internal override float ThrustExtra() => BotSteering.Extra(dopSpeed, mass / BotSteering.BaseMass, vitals!.level);
 
     internal override float ThrustCap() => BotSteering.Cap(mass);
 
@@ -161,7 +161,7 @@ public sealed class BotMove : BotBehaviour
         var g = gamer.position;
         if (!BotChoice.IsFar(new Vector2(p.X, p.Y), new Vector2(g.X, g.Y), Respaun.monstrRost)) return;
         ena = false;
-        BotQueue.Leave(spec!);
+        BotQueue.Leave(vitals!);
     }
 
     public static void ResetState()

@@ -51,7 +51,7 @@ public sealed class BotMoveMenu : BotBehaviour
         var body = GetComponent<ChangeMaterial>();
         if (body.Exists() && body.decorBot) Destroy(this);
         trans = transform;
-        spec = GetComponent<Specifications>();
+        vitals = GetComponent<Specifications>();
         BotMove.endLevel = false;
         new0 = true;
         rig = GetComponent<Rigidbody2D>();
@@ -72,9 +72,9 @@ public sealed class BotMoveMenu : BotBehaviour
 
     public override void Update()
     {
-        if (!spec.Exists()) return;
+        if (!vitals.Exists()) return;
         BotMenuDecision.Run(this);
-        b1 = spec.hp > 0f;
+        b1 = vitals.hp > 0f;
         b2 = BotSteering.KeepSteering(absA, absB, new0, cel);
     }
 
@@ -103,7 +103,7 @@ public sealed class BotMoveMenu : BotBehaviour
         dopSpeed = bm.dopSpeed;
     }
 
-    internal override float ThrustExtra() => BotSteering.Extra(dopSpeed, 1f / BotSteering.BaseMass, spec!.level);
+    internal override float ThrustExtra() => BotSteering.Extra(dopSpeed, 1f / BotSteering.BaseMass, vitals!.level);
 
     internal override float ThrustCap() => MenuCap;
 

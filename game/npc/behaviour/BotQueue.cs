@@ -21,5 +21,5 @@ internal static class BotQueue
     }
 
     /// <summary>Out of play and back to the spawner's pool.</summary>
-    public static void Leave(Specifications spec) => spec.ResetMob();
+    public static void Leave(Specifications vitals) => vitals.ResetMob();
 }

@@ -76,15 +76,15 @@ internal static class BotSenses
 
     private static bool Grazes(BotMove bot, Collider2D hit, Specifications? creature)
     {
-        if (creature == bot.spec || (bot.gamerSpecies && IsPlayer(creature))) return false;
-        return Hobotok.Eat(hit.GetComponent<Trava>(), bot.spec);
+        if (creature == bot.vitals || (bot.gamerSpecies && IsPlayer(creature))) return false;
+        return Hobotok.Eat(hit.GetComponent<Trava>(), bot.vitals);
     }
 
     private static bool Hunts(BotMove bot, Collider2D hit, Specifications? creature)
     {
         int? level = creature.Exists() ? creature.level : null;
         var meat = hit.gameObject.layer == FoodNames.MeatLayer;
-        return BotChoice.PreyQualifies(creature == bot.spec, meat, level, bot.spec!.level, IsPlayer(creature), bot.gamerSpecies);
+        return BotChoice.PreyQualifies(creature == bot.vitals, meat, level, bot.vitals!.level, IsPlayer(creature), bot.gamerSpecies);
     }
 
     private static bool IsPlayer(Specifications? creature)

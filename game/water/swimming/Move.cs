@@ -39,7 +39,7 @@ public sealed class Move : Component
 
     public Rigidbody2D? rig;
     public Transform? trans;
-    public Specifications? spec;
+    public Specifications? vitals;
     public bool mouseDown;
     public bool mouseUp;
     public float maxSpeed0;
@@ -71,7 +71,7 @@ public sealed class Move : Component
         speed00 = 1f;
         trans = transform;
         rig = GetComponent<Rigidbody2D>();
-        spec = GetComponent<Specifications>();
+        vitals = GetComponent<Specifications>();
         if (rig.Exists()) rig.AddForce(-rig.velocity);
         sin01 = Vector2.Zero;
         vSpeed = new Vector3(xSpeed, ySpeed, 0f);
@@ -100,7 +100,7 @@ public sealed class Move : Component
             mouseDown = false;
             mouseUp = true;
         }
-        if (!spec.Exists() || spec.hp <= 0f) return;
+        if (!vitals.Exists() || vitals.hp <= 0f) return;
         if ((!Joy.down && Settings.JoyContrl) || Joy.Share == 0f)
         {
             Rest();
@@ -108,7 +108,7 @@ public sealed class Move : Component
         }
         camk = ZoomSwimming;
         camVec = camk0 + Joy.Share * ZoomPerStrength;
-        sp = SwimRules.TopSpeed(ref maxSpeed0, SwimRules.TailShare(maxSpeedDob, spec.level));
+        sp = SwimRules.TopSpeed(ref maxSpeed0, SwimRules.TailShare(maxSpeedDob, vitals.level));
         speed00 = sp * Joy.Share;
         var z = transform.localEulerAngles.Z;
         var facing = SwimRules.Facing(z);
@@ -134,7 +134,7 @@ public sealed class Move : Component
 
     public override void FixedUpdate()
     {
-        if ((Settings.JoyContrl && !mouseDown) || !spec.Exists() || spec.hp <= 0f) return;
+        if ((Settings.JoyContrl && !mouseDown) || !vitals.Exists() || vitals.hp <= 0f) return;
         if (!rig.Exists() || rig.mass >= DeadMass) return;
         if (Settings.JoyContrl || dvig) rig.AddForce(new Vector2(vSpeed.X, vSpeed.Y));
         else if (speed00 != 0f) rig.AddForce(new Vector2(vSpeed.X, vSpeed.Y) * TurningPush / speed00);

@@ -23,7 +23,7 @@ public sealed class Peredvig0 : Component
     public bool menu;
     public Animator? anim;
 
-    public Specifications? spec;
+    public Specifications? vitals;
     public Move? move;
     public List<uskoritel> usk = new();
     public List<Hvost> hvost = new();
@@ -51,16 +51,16 @@ public sealed class Peredvig0 : Component
         time = Time.time;
         aa = 0.1f;
         trans = transform;
-        spec = GetComponent<Specifications>();
+        vitals = GetComponent<Specifications>();
         if (name == WaterNames.Monstr) move = GetComponent<Move>();
         animSpeed = -1f;
     }
 
     public override void Update()
     {
-        if (!spec.Exists()) return;
-        var dead = spec.hp <= 0f;
-        if (spec.isMonstr) TrackPointer();
+        if (!vitals.Exists()) return;
+        var dead = vitals.hp <= 0f;
+        if (vitals.isMonstr) TrackPointer();
         TailSpeed(dead);
         // A tail ignores a speed it already has, so handing it over every frame costs nothing; -1 is still unset.
         if (animSpeed >= 0f)
@@ -96,7 +96,7 @@ public sealed class Peredvig0 : Component
         if (Alive) Push();
     }
 
-    private bool Alive => spec.Exists() && spec.hp > 0f;
+    private bool Alive => vitals.Exists() && vitals.hp > 0f;
 
     private void Push()
     {
@@ -121,8 +121,8 @@ public sealed class Peredvig0 : Component
             animSpeed = aa;
             return;
         }
-        if (!spec!.isMonstr || !move.Exists()) return;
-        var target = StrokeRules.PlayerTail(move.maxSpeedDob, Joy.r, Joy.r0, spec.level, runner, aa);
+        if (!vitals!.isMonstr || !move.Exists()) return;
+        var target = StrokeRules.PlayerTail(move.maxSpeedDob, Joy.r, Joy.r0, vitals.level, runner, aa);
         // The unset speed (-1 after creation or enabling) takes the target at once instead of easing up from below 0.
         if (animSpeed < 0f) animSpeed = target;
         else if (animSpeed != target) animSpeed = Mathf.MoveTowards(animSpeed, target, TailEasing * Time.deltaTime);
@@ -144,7 +144,7 @@ public sealed class Peredvig0 : Component
     // Only the player's wanted stroke is known here; other creatures stroke when their movers ask for it.
     private float WantedStroke()
     {
-        if (!spec!.isMonstr || !move.Exists()) return 0f;
+        if (!vitals!.isMonstr || !move.Exists()) return 0f;
         var pointer = PointerInput.Position;
         return StrokeRules.PlayerWanted(Settings.JoyContrl, mouseDown, pointer.X, Screen.width, Joy.r, Joy.r0, move.usk);
     }

@@ -28,14 +28,14 @@ public static class BotPlacement
         if (!bot.Exists() || bot.activeSelf) return;
         Respaun.numberMob += 1;
         bot.transform.position = Specifications.monstrPos + ReviveOffset;
-        var spec = bot.GetComponent<Specifications>();
-        if (spec is not null)
+        var vitals = bot.GetComponent<Specifications>();
+        if (vitals is not null)
         {
-            spec.StopAllCoroutines();
-            if (spec.glaz0.Exists()) spec.glaz0.Dis();
+            vitals.StopAllCoroutines();
+            if (vitals.glaz0.Exists()) vitals.glaz0.Dis();
         }
         Place(r, bot, false);
-        spec?.SetTriggers(false);
+        vitals?.SetTriggers(false);
         bot.SetActive(true);
         var rig = bot.GetComponent<Rigidbody2D>();
         if (rig is null) return;

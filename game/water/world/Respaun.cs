@@ -160,10 +160,10 @@ public sealed class Respaun : Component
         {
             var bot = bots[i];
             if (!bot.Exists()) continue;
-            var spec = bot.GetComponent<Specifications>();
-            if (spec is not null && spec.gamerRasa)
+            var vitals = bot.GetComponent<Specifications>();
+            if (vitals is not null && vitals.gamerRasa)
             {
-                if (specMonstr is not null) spec.level = specMonstr.level;
+                if (specMonstr is not null) vitals.level = specMonstr.level;
             }
             else RescaleBody(bot, p, koef);
         }

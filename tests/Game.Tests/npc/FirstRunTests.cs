@@ -72,12 +72,12 @@ public sealed class FirstRunTests
 
         foreach (var bot in stage.Bots)
         {
-            var spec = bot.GetComponent<Specifications>()!;
+            var vitals = bot.GetComponent<Specifications>()!;
             var parts = GenerationStage.PartsOf(bot).Where(p => !GenerationStage.IsTwin(p)).ToList();
             var spent = parts.Sum(p => prices[GenerationStage.KindOf(p)].Dnk + (p.level - 1) * prices[GenerationStage.KindOf(p)].Upgrade);
-            Assert.Equal(GenerationRules.Budget(spec.level) - spent, spec.freeDnk);
+            Assert.Equal(GenerationRules.Budget(vitals.level) - spent, vitals.freeDnk);
             var bought = parts.Count > 3 || parts.Any(p => p.level > 1);
-            if (bought) Assert.True(spec.freeDnk > 0f, GenerationStage.Describe(bot));
+            if (bought) Assert.True(vitals.freeDnk > 0f, GenerationStage.Describe(bot));
             Assert.All(parts, p => Assert.InRange(p.level, 1, p.maxLevel));
         }
     }

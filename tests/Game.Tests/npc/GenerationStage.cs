@@ -42,19 +42,19 @@ internal sealed class GenerationStage : IDisposable
     /// <summary>What tells one bot from another: level, length, colour, free DNK and its parts with places and levels.</summary>
     public static string Describe(GameObject bot)
     {
-        var spec = bot.GetComponent<Specifications>()!;
+        var vitals = bot.GetComponent<Specifications>()!;
         var parts = bot.GetComponentsInChildren<ChangeMaterial>(true)
             .Where(c => c.gameObject != bot)
             .Select(c => $"{c.gameObject.name}@{Round(bot.transform.InverseTransformPoint(c.transform.position))} L{c.level}");
-        return $"L{spec.level} dl {spec.dl:F4} col {spec.color.r:F3},{spec.color.g:F3},{spec.color.b:F3} free {spec.freeDnk} [{string.Join("; ", parts)}]";
+        return $"L{vitals.level} dl {vitals.dl:F4} col {vitals.color.r:F3},{vitals.color.g:F3},{vitals.color.b:F3} free {vitals.freeDnk} [{string.Join("; ", parts)}]";
     }
 
     /// <summary>Length, colour, left-over budget and the placed parts (twins left out) with their levels.</summary>
     public static string Summary(GameObject bot)
     {
-        var spec = bot.GetComponent<Specifications>()!;
+        var vitals = bot.GetComponent<Specifications>()!;
         var parts = PartsOf(bot).Where(p => !IsTwin(p)).Select(p => KindOf(p) + (p.two ? "x2" : string.Empty) + " L" + p.level);
-        return $"dl {spec.dl:F4} col {spec.color.r:F3} {spec.color.g:F3} {spec.color.b:F3} free {spec.freeDnk} | {string.Join(", ", parts)}";
+        return $"dl {vitals.dl:F4} col {vitals.color.r:F3} {vitals.color.g:F3} {vitals.color.b:F3} free {vitals.freeDnk} | {string.Join(", ", parts)}";
     }
 
     /// <summary>The steps of a draw trace with repeats counted: "force×6".</summary>

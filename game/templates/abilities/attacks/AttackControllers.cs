@@ -16,10 +16,10 @@ public static class AttackControllers
         var ship0 = creature.AddComponent(new Ship0 { enabled = false });
         creature.AddComponent(new Strela0 { enabled = false });
         var yad0 = creature.AddComponent(new Yad0 { enabled = false });
-        var spec = creature.GetComponent<Specifications>();
-        if (!spec.Exists()) return;
-        spec.razriad0 = razriad0;
-        spec.ship0 = ship0;
-        spec.yad0 = yad0;
+        var vitals = creature.GetComponent<Specifications>();
+        if (!vitals.Exists()) return;
+        vitals.razriad0 = razriad0;
+        vitals.ship0 = ship0;
+        vitals.yad0 = yad0;
     }
 }

@@ -86,6 +86,6 @@ public static class EditorHud
     private static RamVelichina ValueBar(Transform parent, string name, string caption, float y, Color color, bool exp = false)
     {
         var fill = Bar(parent, name, caption, TopLeft, new Vector2(16f, y), color, out var value);
-        return fill.transform.parent!.gameObject.AddComponent(new RamVelichina { img = fill, t = value, exp = exp, spec = !exp, p0 = BarScale });
+        return fill.transform.parent!.gameObject.AddComponent(new RamVelichina { img = fill, t = value, exp = exp, vitals = !exp, p0 = BarScale });
     }
 }

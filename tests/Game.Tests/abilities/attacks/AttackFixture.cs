@@ -26,10 +26,10 @@ internal static class AttackFixture
         go.transform.localScale = new Vector3(scale);
         go.AddComponent(new Rigidbody2D { gravityScale = 0f });
         go.AddComponent(new CapsuleCollider2D { size = new Vector2(1f, 1f) });
-        var spec = go.AddComponent(new Specifications { maxHp = 1f, level = 1 });
-        spec.trans = go.transform;
+        var vitals = go.AddComponent(new Specifications { maxHp = 1f, level = 1 });
+        vitals.trans = go.transform;
         AttackControllers.AddTo(go);
-        return spec;
+        return vitals;
     }
 
     /// <summary>A part of the given family under the creature, its part state holding the ability numbers.</summary>

@@ -21,18 +21,18 @@ public sealed class GlazTests
         using var harness = new Harness();
         var bot = AbilityCreature.Root();
         harness.Step();
-        var spec = bot.GetComponent<Specifications>()!;
-        spec.hp = spec.maxHp;
-        float maxHp = spec.maxHp;
-        float maxHp0 = spec.maxHp0;
-        float hp = spec.hp;
+        var vitals = bot.GetComponent<Specifications>()!;
+        vitals.hp = vitals.maxHp;
+        float maxHp = vitals.maxHp;
+        float maxHp0 = vitals.maxHp0;
+        float hp = vitals.hp;
 
         AbilityCreature.EyePart(bot, EyeState(level, twin));
         harness.Step();
 
-        Assert.Equal(maxHp + bonus, spec.maxHp, 4);
-        Assert.Equal(maxHp0 + bonus, spec.maxHp0, 4);
-        Assert.Equal(hp + bonus, spec.hp, 4);
+        Assert.Equal(maxHp + bonus, vitals.maxHp, 4);
+        Assert.Equal(maxHp0 + bonus, vitals.maxHp0, 4);
+        Assert.Equal(hp + bonus, vitals.hp, 4);
     }
 
     [Fact]

@@ -23,13 +23,13 @@ public sealed class NewSpawnDefaultCreatureTests : IDisposable
         _scene.Build();
         _scene.Harness.Step();
 
-        var spec = _scene.Root.GetComponent<Specifications>()!;
-        Assert.Equal(0.5f, spec.dl);
+        var vitals = _scene.Root.GetComponent<Specifications>()!;
+        Assert.Equal(0.5f, vitals.dl);
         Assert.True(_scene.Root.GetComponent<Animator>()!.GetCurrentAnimatorStateInfo(0).IsName("telo2"));
         Assert.Equal([1f, 1f, 1f, 1f, 1f, 1f], BodyModelParamaters.modelParam!.force);
         var bodyKey = _scene.Root.GetComponent<ChangeMaterial>()!.materialKey[0]!;
         Assert.Equal((0, Color.green, Color.white), (bodyKey.text1, bodyKey.mainColor, bodyKey.color2));
-        Assert.Equal(Color.green, spec.color);
+        Assert.Equal(Color.green, vitals.color);
         Assert.Equal(new Vector3(0.8f), _scene.Root.transform.localScale);
 
         var jaw = BuiltPart.Of(Assert.Single(_scene.PartsOfKind("Jaw")), _scene.Rod);

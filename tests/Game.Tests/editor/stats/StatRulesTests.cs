@@ -35,8 +35,8 @@ public sealed class StatRulesTests
     [Theory]
     [InlineData(true, 10, 4, 20f)]
     [InlineData(false, 10, 3, 35f)]
-    public void BarMaximumIsRootLevelOrNextLevel(bool spec, int p0, int level, float maximum)
-        => Assert.Equal(maximum, StatRules.BarMaximum(spec, p0, level));
+    public void BarMaximumIsRootLevelOrNextLevel(bool vitals, int p0, int level, float maximum)
+        => Assert.Equal(maximum, StatRules.BarMaximum(vitals, p0, level));
 
     [Theory]
     [InlineData("  Bubbles ", "Bubbles")]

@@ -12,13 +12,13 @@ public sealed class StatsPanelTests
     [InlineData(true, false, 0, 3, 12.5f, "12.5 / 35", 12.5f / 35f)]
     [InlineData(false, true, 10, 4, 20f, "20", 1f)]
     [InlineData(false, true, 10, 4, 15f, "15", 0.75f)]
-    public void ABarKeepsItsNumberAndFillsAgainstItsMaximum(bool exp, bool spec, int p0, int level, float value, string text, float fill)
+    public void ABarKeepsItsNumberAndFillsAgainstItsMaximum(bool exp, bool vitals, int p0, int level, float value, string text, float fill)
     {
         using var harness = new Harness();
         var go = new GameObject("Bar");
         var img = go.AddComponent(new Image { type = ImageType.Filled });
         var label = new GameObject("Value", go.transform).AddComponent<Text>();
-        var bar = go.AddComponent(new RamVelichina { img = img, t = label, exp = exp, spec = spec, p0 = p0 });
+        var bar = go.AddComponent(new RamVelichina { img = img, t = label, exp = exp, vitals = vitals, p0 = p0 });
         RamVelichina.level = level;
 
         bar.Velichina(value);

@@ -23,7 +23,7 @@ public sealed class BotMoveAttackTests : IDisposable
     public void ABittenBotFightsBackOrFlees(BotDiet diet, float hpBeforeBite, int attackerLevel, bool fights)
     {
         var bot = BotScene.Started(_harness, diet);
-        bot.spec!.hp = bot.spec.hp0 = hpBeforeBite;
+        bot.vitals!.hp = bot.vitals.hp0 = hpBeforeBite;
         var attacker = Attacker(attackerLevel);
 
         BotScene.Bite(attacker, bot, 0.5f);
@@ -90,7 +90,7 @@ public sealed class BotMoveAttackTests : IDisposable
         var gland = bot.gameObject.AddComponent<Yad0>();
         var attacker = BotScene.Creature("Biter", new Vector2(-1f, -1f));
         _harness.Step();
-        BotScene.Pin(bot.spec!, 3);
+        BotScene.Pin(bot.vitals!, 3);
         BotScene.Pin(attacker, 3);
         bot.new0 = false;
         bot.time0 = Time.time + bot.deltaTime;

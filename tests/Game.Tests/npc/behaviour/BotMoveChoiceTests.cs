@@ -85,7 +85,7 @@ public sealed class BotMoveChoiceTests : IDisposable
         bot.GetComponent<Specifications>()!.ship0 = spikes;
         var biter = BotScene.Creature("Biter", new Vector2(-1f, -1f));
         _harness.Step();
-        BotScene.Pin(bot.spec!, 3);
+        BotScene.Pin(bot.vitals!, 3);
         BotScene.Pin(biter, 3);
         bot.glaz0!.activ = awake;
         var lastUse = Time.time - 20f;

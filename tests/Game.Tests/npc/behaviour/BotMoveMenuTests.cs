@@ -64,10 +64,10 @@ public sealed class BotMoveMenuTests : IDisposable
         var attacker = BotScene.Creature("Biter", new Vector2(-1f, -1f));
         _harness.Step();
         BotScene.Pin(attacker, 9, attackerHp);
-        BotScene.Pin(bot.spec!, 1, 1.5f);
+        BotScene.Pin(bot.vitals!, 1, 1.5f);
         attacker.cel = bot.gameObject;
         bot.damager = attacker.gameObject;
-        bot.spec!.hp = 1f;
+        bot.vitals!.hp = 1f;
 
         _harness.Step();
 
@@ -122,7 +122,7 @@ public sealed class BotMoveMenuTests : IDisposable
             hishnik = diet == BotDiet.Carnivore,
         });
         _harness.Step();
-        BotScene.Pin(bot.spec!, 1);
+        BotScene.Pin(bot.vitals!, 1);
         return bot;
     }
 }

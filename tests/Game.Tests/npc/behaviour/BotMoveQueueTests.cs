@@ -31,7 +31,7 @@ public sealed class BotMoveQueueTests : IDisposable
         BotScene.Creature(WaterNames.Monstr, new Vector2(5f, 5f));
         var bot = BotScene.Bot(new Vector2(x, y), BotDiet.Herbivore);
         _harness.Step();
-        BotScene.Pin(bot.spec!, 2);
+        BotScene.Pin(bot.vitals!, 2);
         Respaun.monstrRost = 1.5f;
 
         bot.Update0();

@@ -93,7 +93,7 @@ public sealed class BotMoveSteeringTests : IDisposable
     {
         var bot = BotScene.Started(_harness, BotDiet.Herbivore);
         BotScene.Decide(_harness, bot, 2);
-        bot.spec!.hp = 0f;
+        bot.vitals!.hp = 0f;
         var at = bot.rig!.velocity;
 
         BotScene.Decide(_harness, bot, 20);
@@ -119,7 +119,7 @@ public sealed class BotMoveSteeringTests : IDisposable
     {
         var bot = BotScene.Started(_harness, BotDiet.Carnivore);
         bot.cel = bot.ataced = bot.eda0 = true;
-        bot.damager = bot.spec;
+        bot.damager = bot.vitals;
         bot.obj = bot.transform;
 
         bot.NewPosition();

@@ -55,7 +55,7 @@ internal static class BotScene
     {
         var bot = Bot(Vector2.Zero, diet);
         harness.Step();
-        Pin(bot.spec!, level);
+        Pin(bot.vitals!, level);
         bot.glaz0!.activ = true;
         bot.new0 = false;
         bot.Target(new Vector2(30f, 30f));
@@ -89,6 +89,6 @@ internal static class BotScene
     {
         biter.cel = victim.gameObject;
         victim.damager = biter;
-        victim.spec!.Damage(damage, biter);
+        victim.vitals!.Damage(damage, biter);
     }
 }

@@ -121,7 +121,7 @@ public sealed class MoveTests
     public void DeadCreatureDoesNotSwim()
     {
         using var swim = new SwimFixture(joystick: true);
-        swim.spec.hp = 0f;
+        swim.vitals.hp = 0f;
         swim.Steer(90f);
 
         swim.harness.StepSeconds(1f);

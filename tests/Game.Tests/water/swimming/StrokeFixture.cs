@@ -17,7 +17,7 @@ internal sealed class StrokeFixture : IDisposable
     internal readonly Harness harness = new(0.02f);
     internal readonly GameObject creature;
     internal readonly Rigidbody2D body;
-    internal readonly Specifications spec;
+    internal readonly Specifications vitals;
     internal readonly Peredvig0 per;
     internal readonly uskoritel jet;
 
@@ -27,8 +27,8 @@ internal sealed class StrokeFixture : IDisposable
         creature = new GameObject(name);
         body = creature.AddComponent(new Rigidbody2D { gravityScale = 0f, drag = 0f, angularDrag = 0f });
         creature.AddComponent(new CircleCollider2D { radius = 0.5f });
-        spec = creature.AddComponent(new Specifications { hp = 10f, level = level, isMonstr = player });
-        spec.enabled = false;
+        vitals = creature.AddComponent(new Specifications { hp = 10f, level = level, isMonstr = player });
+        vitals.enabled = false;
         if (player) creature.AddComponent<Move>();
         per = creature.AddComponent<Peredvig0>();
 

@@ -64,7 +64,7 @@ public sealed class StrokeTests
 
         stage.per.StopPerForce();
         stage.harness.Step();
-        stage.spec.hp = 0f;
+        stage.vitals.hp = 0f;
         stage.per.StopPerForce();
         stage.harness.Step();
 
@@ -91,7 +91,7 @@ public sealed class StrokeTests
     {
         using var stage = new StrokeFixture(clip: true);
         stage.jet.AnimSpeed(1f, 0f);
-        stage.spec.hp = 0f;
+        stage.vitals.hp = 0f;
 
         stage.harness.Step();
 

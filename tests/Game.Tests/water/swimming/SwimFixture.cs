@@ -18,7 +18,7 @@ internal sealed class SwimFixture : IDisposable
     internal readonly Harness harness;
     internal readonly Move move;
     internal readonly Rigidbody2D body;
-    internal readonly Specifications spec;
+    internal readonly Specifications vitals;
 
     internal SwimFixture(bool joystick, float frameTime = 0.02f, float maxSpeedDob = 0f, int level = 1)
     {
@@ -30,7 +30,7 @@ internal sealed class SwimFixture : IDisposable
         body = creature.AddComponent(new Rigidbody2D { gravityScale = 0f, drag = WaterDrag, angularDrag = WaterDrag });
         creature.AddComponent(new CircleCollider2D { radius = 0.5f });
         // Only its health and level are read here; its own upkeep stays off.
-        spec = creature.AddComponent(new Specifications { hp = 10f, level = level, enabled = false });
+        vitals = creature.AddComponent(new Specifications { hp = 10f, level = level, enabled = false });
         move = creature.AddComponent(new Move { maxSpeedDob = maxSpeedDob });
         Joy.r0 = FullStrength;
         harness.Step();
