@@ -13,15 +13,10 @@ public static class EditorWidgets
     public static readonly Color TextColor = new(0.93f, 0.97f, 1f, 1f);
     public static readonly Color TrackColor = new(0.02f, 0.08f, 0.12f, 0.9f);
 
-    public static string T(string key) => XmlIO.ReadString("texts", key, "text");
+    public static string T(string key) => WidgetKit.T(key);
 
-    /// <summary>A rectangle anchored at <paramref name="anchor"/> of its parent (0..1), offset in reference units.</summary>
     public static GameObject Rect(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
-    {
-        var go = new GameObject(name, parent);
-        go.AddComponent(new RectTransform { anchorMin = anchor, anchorMax = anchor, pivot = anchor, sizeDelta = size, anchoredPosition = offset });
-        return go;
-    }
+        => WidgetKit.Rect(parent, name, anchor, offset, size);
 
     public static GameObject Panel(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, Color color)
     {

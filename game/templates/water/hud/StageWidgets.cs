@@ -14,16 +14,10 @@ public static class StageWidgets
     public static readonly Color GoldColor = new(1f, 0.84f, 0.38f, 1f);
     public static readonly Color TrackColor = new(0.01f, 0.06f, 0.1f, 0.78f);
 
-    /// <summary>A text of the language's "texts" group by its Russian source.</summary>
-    public static string T(string key) => XmlIO.ReadString("texts", key, "text");
+    public static string T(string key) => WidgetKit.T(key);
 
-    /// <summary>A rectangle pinned at <paramref name="anchor"/> of its parent (0..1), offset in reference pixels.</summary>
     public static GameObject Rect(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
-    {
-        var go = new GameObject(name, parent);
-        go.AddComponent(new RectTransform { anchorMin = anchor, anchorMax = anchor, pivot = anchor, sizeDelta = size, anchoredPosition = offset });
-        return go;
-    }
+        => WidgetKit.Rect(parent, name, anchor, offset, size);
 
     /// <summary>A rectangle stretched over its whole parent.</summary>
     public static GameObject Fill(Transform parent, string name)
