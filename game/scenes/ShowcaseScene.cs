@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Water.Scenery;
 
 namespace Aquagenesis.Scenes;
 
@@ -108,21 +109,7 @@ public static class ShowcaseScene
     }
 
     private static void Plankton()
-    {
-        var go = new GameObject("Plankton");
-        go.transform.position = new Vector3(0f, 0.5f, 4f);
-        var ps = go.AddComponent(new ParticleSystem());
-        ps.main.simulationSpace = ParticleSimulationSpace.World;
-        ps.main.startLifetime = 7f;
-        ps.main.startSpeed = 0.12f;
-        ps.main.startSize = 0.07f;
-        ps.main.startColor = new Color(0.75f, 0.95f, 1f, 0.7f);
-        ps.main.endAlphaFactor = 0f;
-        ps.shape.shapeType = ParticleShapeType.Sphere;
-        ps.shape.radius = 7f;
-        ps.emission.rateOverTime = 40f;
-        ps.emission.bursts = [new ParticleBurst(0f, 180)];
-    }
+        => PlanktonTemplate.Create(null, new Vector3(0f, 0.5f, 4f), new PlanktonTemplate.Look(7f, 0.07f, 0.7f, 7f, 0.12f, 40f, 180));
 
     private static void MouthBubbles(Transform head)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Water.Scenery;
 using Aquagenesis.Water;
 
 namespace Aquagenesis.Scenes;
@@ -82,18 +83,6 @@ public static class WaterStageBackdrop
         Lighting.color = new Color(0.95f, 0.98f, 1f);
         Lighting.ambient = new Color(0.38f, 0.48f, 0.55f);
         Lighting.fogStart = Lighting.fogEnd = 0f;
-        var go = new GameObject("Plankton", camera);
-        go.transform.localPosition = new Vector3(0f, 0f, 20f);
-        var ps = go.AddComponent(new ParticleSystem());
-        ps.main.simulationSpace = ParticleSimulationSpace.World;
-        ps.main.startLifetime = 9f;
-        ps.main.startSpeed = 0.15f;
-        ps.main.startSize = 0.12f;
-        ps.main.startColor = new Color(0.75f, 0.95f, 1f, 0.55f);
-        ps.main.endAlphaFactor = 0f;
-        ps.shape.shapeType = ParticleShapeType.Sphere;
-        ps.shape.radius = 18f;
-        ps.emission.rateOverTime = 30f;
-        ps.emission.bursts = [new ParticleBurst(0f, 200)];
+        PlanktonTemplate.Create(camera, new Vector3(0f, 0f, 20f), new PlanktonTemplate.Look(18f, 0.12f, 0.55f, 9f, 0.15f, 30f, 200));
     }
 }
