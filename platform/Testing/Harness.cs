@@ -9,6 +9,9 @@ public sealed class Harness : IDisposable
     /// <summary>Frame time used by <see cref="Step"/> unless one is given.</summary>
     public float FrameTime { get; set; }
 
+    /// <summary>Seed of the unseeded play-time source in every test.</summary>
+    public const int RandomSeed = 12345;
+
     public string DataFolder { get; }
 
     public Harness(float frameTime = 1f / 60f)
@@ -17,6 +20,8 @@ public sealed class Harness : IDisposable
         DataFolder = Path.Combine(Path.GetTempPath(), "aquagenesis-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         Runtime.Reset();
+        // Play-time chance is seeded too, so a test draws the same values on every run.
+        Random.InitState(RandomSeed);
         Prefs.Open(DataFolder);
     }
 

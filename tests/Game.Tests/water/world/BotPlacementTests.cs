@@ -40,7 +40,8 @@ public sealed class BotPlacementTests
         Assert.Equal(new Vector3(s, s, s), bot.transform.localScale);
         Assert.Equal(2.25f * 1.5f * 0.8f, bot.GetComponent<Rigidbody2D>()!.mass, 4);
         Assert.Equal(z, bot.transform.position.Z);
-        Assert.True(bot.transform.position.Y > 0f);
+        // Ahead of the player heading up, or level with it in a side band: never behind.
+        Assert.True(bot.transform.position.Y >= 0f);
     }
 
     [Fact]
