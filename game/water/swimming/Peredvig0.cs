@@ -2,6 +2,8 @@ using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Menu;
+using Aquagenesis.Multiplayer;
+using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -25,6 +27,9 @@ public sealed class Peredvig0 : Component
 
     public Specifications? vitals;
     public Move? move;
+    public MoveNet? moveNet;
+    public BotMove? botMove;
+    public Glaz0? gl0;
     public List<uskoritel> usk = new();
     public List<Hvost> hvost = new();
     public float animSpeed = -1f;
@@ -53,6 +58,13 @@ public sealed class Peredvig0 : Component
         trans = transform;
         vitals = GetComponent<Specifications>();
         if (name == WaterNames.Monstr) move = GetComponent<Move>();
+        else
+        {
+            moveNet = GetComponent<MoveNet>();
+            if (!moveNet.Exists()) botMove = GetComponent<BotMove>();
+        }
+        gl0 = GetComponent<Glaz0>();
+        if (gl0.Exists()) gl0.pered = this;
         animSpeed = -1f;
     }
 
@@ -112,18 +124,30 @@ public sealed class Peredvig0 : Component
         time = Time.time;
     }
 
-    // Part of the beat is the tails' wave: at once for the dead, eased for the player.
+    // Part of the beat is the tails' wave: at once for the dead and for bots, eased for swimmers under control.
     private void TailSpeed(bool dead)
     {
-        if (dead)
+        if (dead) Settle(aa);
+        else if (vitals!.isMonstr)
         {
-            if (anim.Exists()) anim.speed = SettledBodySpeed;
-            animSpeed = aa;
-            return;
+            if (move.Exists()) Ease(StrokeRules.PlayerTail(move.maxSpeedDob, Joy.r, Joy.r0, vitals.level, runner, aa));
         }
-        if (!vitals!.isMonstr || !move.Exists()) return;
-        var target = StrokeRules.PlayerTail(move.maxSpeedDob, Joy.r, Joy.r0, vitals.level, runner, aa);
-        // The unset speed (-1 after creation or enabling) takes the target at once instead of easing up from below 0.
+        else if (vitals.multiplayer)
+        {
+            if (moveNet.Exists()) Ease(StrokeRules.NetTail(moveNet.maxSpeedDob, moveNet.rJ, moveNet.rJ00, aa));
+        }
+        else if (botMove.Exists()) Settle(StrokeRules.BotTail(botMove.dopSpeed, vitals.level, botMove.eda0, aa));
+    }
+
+    private void Settle(float target)
+    {
+        if (anim.Exists()) anim.speed = SettledBodySpeed;
+        animSpeed = target;
+    }
+
+    // The unset speed (-1 after creation or enabling) takes the target at once instead of easing up from below 0.
+    private void Ease(float target)
+    {
         if (animSpeed < 0f) animSpeed = target;
         else if (animSpeed != target) animSpeed = Mathf.MoveTowards(animSpeed, target, TailEasing * Time.deltaTime);
     }
@@ -141,11 +165,20 @@ public sealed class Peredvig0 : Component
         else if (PointerInput.Released) mouseDown = false;
     }
 
-    // Only the player's wanted stroke is known here; other creatures stroke when their movers ask for it.
     private float WantedStroke()
     {
-        if (!vitals!.isMonstr || !move.Exists()) return 0f;
-        var pointer = PointerInput.Position;
-        return StrokeRules.PlayerWanted(Settings.JoyContrl, mouseDown, pointer.X, Screen.width, Joy.r, Joy.r0, move.usk);
+        if (vitals!.isMonstr)
+        {
+            if (!move.Exists()) return 0f;
+            var pointer = PointerInput.Position;
+            return StrokeRules.PlayerWanted(Settings.JoyContrl, mouseDown, pointer.X, Screen.width, Joy.r, Joy.r0, move.usk);
+        }
+        if (vitals.multiplayer)
+        {
+            if (!moveNet.Exists()) return 0f;
+            mouseDown = StrokeRules.NetMayStroke(moveNet.mouseDown, moveNet.jContrl);
+            return mouseDown ? StrokeRules.Wanted(moveNet.rJ, moveNet.rJ00, moveNet.usk) : 0f;
+        }
+        return botMove.Exists() ? StrokeRules.BotWanted(botMove.eda0, botMove.usk) : 0f;
     }
 }

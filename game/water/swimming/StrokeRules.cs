@@ -46,7 +46,13 @@ public static class StrokeRules
 
     /// <summary>A network creature's tail speed from its streamed steering; no level factor.</summary>
     public static float NetTail(float maxSpeedDob, float rJ, float rJ00, float idle)
-        => rJ > 0f ? maxSpeedDob * NetTailFactor * rJ / rJ00 : idle;
+        => rJ > 0f && rJ00 > 0f ? maxSpeedDob * NetTailFactor * rJ / rJ00 : idle;
+
+    /// <summary>A network creature strokes while its touch is held, or at any time in the tap scheme.</summary>
+    public static bool NetMayStroke(bool mouseDown, bool joystick) => mouseDown || !joystick;
+
+    /// <summary>A non-player creature strokes whenever it faces its target and is not eating.</summary>
+    public static float BotWanted(bool eating, bool aimed) => !eating && aimed ? 1f : 0f;
 
     /// <summary>A non-player creature's tail speed: idle while it eats.</summary>
     public static float BotTail(float dopSpeed, int level, bool eating, float idle)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Menu;
+using Aquagenesis.Multiplayer;
+using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Water;
@@ -21,15 +23,17 @@ internal sealed class StrokeFixture : IDisposable
     internal readonly Peredvig0 per;
     internal readonly uskoritel jet;
 
-    internal StrokeFixture(string name = "Bot", int level = 1, bool clip = false, bool player = false, bool dressed = false)
+    internal StrokeFixture(string name = "Bot", int level = 1, bool clip = false, bool player = false, bool dressed = false, bool bot = false, bool net = false)
     {
         Settings.JoyContrl = true;
         creature = new GameObject(name);
         body = creature.AddComponent(new Rigidbody2D { gravityScale = 0f, drag = 0f, angularDrag = 0f });
         creature.AddComponent(new CircleCollider2D { radius = 0.5f });
-        vitals = creature.AddComponent(new Specifications { hp = 10f, level = level, isMonstr = player });
+        vitals = creature.AddComponent(new Specifications { hp = 10f, level = level, isMonstr = player, multiplayer = net });
         vitals.enabled = false;
         if (player) creature.AddComponent<Move>();
+        if (bot) creature.AddComponent<BotMove>();
+        if (net) creature.AddComponent<MoveNet>();
         per = creature.AddComponent<Peredvig0>();
 
         var part = new GameObject("Jet", creature.transform);

@@ -45,6 +45,8 @@ public sealed class StrokeRulesTests
     {
         Assert.Equal(0.18f, StrokeRules.NetTail(4f, 30f, 60f, 0.1f), 4);
         Assert.Equal(0.1f, StrokeRules.NetTail(4f, 0f, 60f, 0.1f));
+        // A stream that has not yet carried the stick's radius idles instead of waving infinitely fast.
+        Assert.Equal(0.1f, StrokeRules.NetTail(4f, 30f, 0f, 0.1f));
     }
 
     [Fact]
