@@ -12,6 +12,7 @@ using Aquagenesis.Templates.Water;
 using Aquagenesis.Templates.Water.Hud;
 using Aquagenesis.Templates.Water.Pause;
 using Aquagenesis.Templates.Water.Scenery;
+using Aquagenesis.Universe;
 using Aquagenesis.Water;
 
 namespace Aquagenesis.Scenes;
@@ -23,6 +24,7 @@ namespace Aquagenesis.Scenes;
 public static class WaterStageScene
 {
     private const float ButtonStep = 110f;
+    private const int MaxBots = 12;
     private const int MaxGrass = 25;
     private const int MaxBackDecor = 20;
     private const int MaxDecorBubbles = 30;
@@ -45,7 +47,8 @@ public static class WaterStageScene
         cameraObject.transform.position = new Vector3(0f, 0f, CameraDepth);
         var camera = cameraObject.AddComponent(new Camera { orthographic = true, orthographicSize = CameraSize, backgroundColor = WaterStageBackdrop.Deep, farClipPlane = 200f });
         var water = new GameObject("Water").transform;
-        cameraObject.AddComponent(new CamContrl { water = water });
+        var stageCamera = cameraObject.AddComponent(new CamContrl { water = water, cam1 = camera });
+        cameraObject.AddComponent(new SphereTest { waterColor = PlanetPalettes.Water(), travaColor = PlanetPalettes.Grass() });
         var deep = cameraObject.AddComponent<DecorMobContrl>();
         WaterStageBackdrop.BuildWater(cameraObject.transform);
         var plane = WaterStageBackdrop.BuildPlane(cameraObject.transform);
@@ -66,7 +69,7 @@ public static class WaterStageScene
         generator.chasti = chasti;
         var spawner = generator.GetComponent<Respaun>()!;
         Populations(spawner, player, far, near);
-        cameraObject.AddComponent(new CamContrl { obj = player.gameObject, cam1 = camera });
+        stageCamera.obj = player.gameObject;
         new GameObject("Ochered").AddComponent<Ochered>();
         Deep(deep, spawner, plane, player.transform, far, near);
         var fade = generator.gameObject.AddComponent<StageFade>();
@@ -111,6 +114,8 @@ public static class WaterStageScene
         var level = SavedProgress.ReadLevel(Prefs.GetInt(ProgressKeys.Planet));
         spawner.gamer = player.gameObject;
         spawner.specMonstr = player;
+        spawner.gamerMove = player.GetComponent<Move>();
+        spawner.maxBot = MaxBots;
         spawner.pyatno = SceneryTemplates.LightSpot();
         spawner.bubbleGame = SceneryTemplates.PopBubble();
         spawner.backDecor = [SceneryTemplates.BackDecor(0), SceneryTemplates.BackDecor(1), SceneryTemplates.BackDecor(2)];

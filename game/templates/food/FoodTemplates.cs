@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Platform;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Templates.Food;
 
@@ -65,6 +66,7 @@ public static class FoodTemplates
         go.AddComponent(new Rigidbody2D { gravityScale = 0f, drag = WaterDrag, angularDrag = WaterDrag });
         go.AddComponent(new CircleCollider2D { isTrigger = true, radius = MeatRadius / MeatScale });
         go.AddComponent<Myaso>();
+        go.AddComponent(new Bubble { myaso = true });
         return go;
     }
 

@@ -56,23 +56,34 @@ public static class BotPlacement
     public static float Size(float levelFactor, int draw, int planet)
         => levelFactor * Respaun.monstrRost * (planet < 0 ? 1f : draw * SizePerDraw + BaseSize);
 
-    /// <summary>Places a creature in the band ahead of the player; <paramref name="park"/> keeps it far back in depth.</summary>
+    /// <summary>
+    /// Places a creature in the band ahead of the player with a clean mind and full health;
+    /// <paramref name="park"/> keeps it far back in depth.
+    /// </summary>
     public static void Place(Respaun r, GameObject bot, bool park)
     {
         var q = Random.Range(0, SizeDraws);
-        var b = LevelFactor(bot.GetComponent<Specifications>()?.level ?? 0, r.specMonstr?.level ?? 0);
+        var vitals = bot.GetComponent<Specifications>();
+        var b = LevelFactor(vitals?.level ?? 0, r.specMonstr?.level ?? 0);
         var decor = r.GetComponent<GenerationMobs>()?.decorBot ?? false;
         var rig = bot.GetComponent<Rigidbody2D>();
+        var behaviour = bot.GetComponent<BotMove>();
         if (decor)
         {
             EngineObject.Destroy(rig);
             EngineObject.Destroy(bot.GetComponent<BoxCollider2D>());
             EngineObject.Destroy(bot.GetComponent<AudioSource>());
         }
-        else if (rig is not null) rig.mass = b * Respaun.monstrRost * BodyMass;
+        else
+        {
+            if (rig is not null) rig.mass = b * Respaun.monstrRost * BodyMass;
+            if (behaviour is not null) behaviour.fMax = 1f;
+        }
         var size = Size(b, q, r.planet);
         var p = Respaun.FindPosition(18, 23, 12, 18, 2f * size);
         bot.transform.localScale = new Vector3(size, size, size);
         bot.transform.position = park ? p with { Z = ParkDepth } : p;
+        if (!decor) behaviour?.NewPosition();
+        vitals?.ResetMob0();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Universe;
 
 namespace Aquagenesis.Water;
 
@@ -48,6 +49,7 @@ public sealed class CamContrl : Component
             mainColor = mainColor0 = MultiWater;
             return;
         }
+        GenerateUnsaved(slot);
         var channel = PlanetColours.Dominant(SavesManager.LoadColor0(WorldNames.WaterColorKey, slot));
         Specifications.levelColor = PlanetColours.LevelColor(channel);
         Specifications.red = channel == LevelChannel.Red;
@@ -74,6 +76,17 @@ public sealed class CamContrl : Component
         var p = cam.position;
         var xy = Vec.Lerp(new Vector2(p.X, p.Y), new Vector2(_objTransform.position.X, _objTransform.position.Y), FollowSpeed * Time.deltaTime);
         cam.position = new Vector3(xy, p.Z);
+    }
+
+    // A planet's first visit draws its colours from the palettes on this camera and saves them for good.
+    private void GenerateUnsaved(int slot)
+    {
+        var sphere = GetComponent<SphereTest>();
+        if (sphere is null || sphere.waterColor.Length == 0 || sphere.travaColor.Length == 0) return;
+        if (!PlanetColours.IsUnsaved(SavesManager.LoadColor0(WorldNames.WaterColorKey, slot))) return;
+        var (water, grass) = PlanetColours.Generate(slot, sphere.waterColor, sphere.travaColor);
+        SavesManager.SaveColor(WorldNames.WaterColorKey, water, slot);
+        SavesManager.SaveColor(WorldNames.TravaColorKey, grass, slot);
     }
 
     private void Paint(Color background)

@@ -1,5 +1,6 @@
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Universe;
 
 namespace Aquagenesis.Water;
 
@@ -29,19 +30,10 @@ public static class PlanetColours
     {
         var kept = RandomGenerate.GetRandom();
         RandomGenerate.SetSeed(slot);
-        var water = waterColor[RandomGenerate.Range(0, waterColor.Count)] * RandColor(TintSpread);
-        var grass = travaColor[RandomGenerate.Range(0, travaColor.Count)] * RandColor(TintSpread);
+        var water = waterColor[RandomGenerate.Range(0, waterColor.Count)] * SphereTest.RandColor(TintSpread);
+        var grass = travaColor[RandomGenerate.Range(0, travaColor.Count)] * SphereTest.RandColor(TintSpread);
         RandomGenerate.SetRandom(kept);
         return (water, grass);
-    }
-
-    /// <summary>A darkening tint from three draws of the shared stream, red first.</summary>
-    public static Color RandColor(float a)
-    {
-        var r = 1f - a * RandomGenerate.Value();
-        var g = 1f - a * RandomGenerate.Value();
-        var b = 1f - a * RandomGenerate.Value();
-        return new Color(r, g, b, 1f);
     }
 
     /// <summary>Strict comparisons: any tie between the largest channels gives blue.</summary>

@@ -75,6 +75,8 @@ public sealed class Respaun : Component
         if (pyatno is not null) pitnoPull = new PullObjects(pyatno);
         if (bubbleGame is not null) bubblePull = new PullObjects(bubbleGame);
         monstrRost = 1f;
+        RespGame(0);
+        RespGame(1);
         travs = new GameObject?[maxTrav];
         dekors = new GameObject?[maxDekor];
         planet = Prefs.GetInt(ProgressKeys.Planet);
@@ -133,6 +135,9 @@ public sealed class Respaun : Component
 
     /// <summary>As <see cref="NewPosition0"/>, but parked far back in depth until it is revived.</summary>
     public void NewPosition01(GameObject bot) => BotPlacement.Place(this, bot, true);
+
+    /// <summary>Makes pool entry <paramref name="numNum"/> a creature of the player's own species.</summary>
+    public void RespGame(int numNum) => PlayerSpecies.Make(this, numNum);
 
     public static bool Okrest(Vector3 position, float radius)
         => Physics2D.OverlapCircle(new Vector2(position.X, position.Y), radius) is not null;

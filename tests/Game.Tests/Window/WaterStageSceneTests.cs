@@ -64,6 +64,29 @@ public sealed class WaterStageSceneTests : IDisposable
         Assert.True(Respaun.num_trav > 0 && Respaun.num_bubble > 0 && Respaun.num_pyatno > 0);
     }
 
+    // Two bots of the player's own kind and the generated ones come out of the pool and swim around the player.
+    [Fact]
+    public void GeneratedAndPlayerSpeciesCreaturesSwimAroundThePlayer()
+    {
+        _harness.StepSeconds(5f);
+        var resp = GameObject.Find("Resp")!.GetComponent<Respaun>()!;
+        var player = Player.transform.position;
+
+        Assert.Equal("Monstr(Clone)(Clone)", resp.bots[0]!.name);
+        Assert.True(resp.bots[1]!.GetComponent<Specifications>()!.gamerRasa);
+        Assert.Equal(12, Respaun.numberMob);
+        var swimming = 0;
+        foreach (var bot in resp.bots)
+        {
+            if (bot is null || !bot.activeSelf) continue;
+            var p = bot.transform.position;
+            Assert.True(MathF.Abs(p.X - player.X) < 50f && MathF.Abs(p.Y - player.Y) < 50f && p.Z > -1f, $"{bot.name} at {p}");
+            Assert.True(bot.GetComponent<Specifications>()!.hp > 0f);
+            if (bot.GetComponent<Rigidbody2D>()!.velocity.Length() > 0.05f) swimming++;
+        }
+        Assert.True(swimming > 6, $"{swimming} creatures swim");
+    }
+
     [Fact]
     public void EscapePausesTheStageAndTheSecondPressResumes()
     {
@@ -113,6 +136,8 @@ public sealed class WaterStageSceneTests : IDisposable
     [Fact]
     public void GivingUpRespawnsThePlayerWithItsProgress()
     {
+        // The spawner's start re-enables the player, which would end a death routine begun before it.
+        _harness.Step(5);
         var player = Player;
         player.Exper(16f);
         var died = player.transform.position;

@@ -51,6 +51,24 @@ public sealed class FoodTests : IDisposable
         Assert.Equal([near], queue.eda);
     }
 
+    [Fact]
+    public void MeatIsAlsoSceneryThatTheFarCleanUpRemovesWithoutCountingIt()
+    {
+        new GameObject(FoodNames.Monstr);
+        Respaun.monstrRost = 1f;
+        Respaun.num_bubble = Respaun.num_backDecor = 3;
+        var far = AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), new Vector2(60f, 0f));
+        var scenery = far.GetComponent<Bubble>()!;
+        _harness.Step();
+        Assert.True(scenery.myaso);
+
+        scenery.Update0();
+        _harness.Step();
+
+        Assert.False(far.Exists());
+        Assert.Equal((3, 3), (Respaun.num_bubble, Respaun.num_backDecor));
+    }
+
     // Delete ─ frame 1 reads alpha 0.9 ─ frames 1..13 fade by 0.07 ─ frame 14 destroys.
     [Fact]
     public void FadeLowersAlphaAndShrinksThenDestroys()

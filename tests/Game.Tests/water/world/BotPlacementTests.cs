@@ -45,6 +45,26 @@ public sealed class BotPlacementTests
     }
 
     [Fact]
+    public void APlacedCreatureStartsItsLifeWithACleanMindAndFullHealth()
+    {
+        using var h = new Harness();
+        var resp = Spawner(out var bot);
+        var mind = bot.GetComponent<BotMove>()!;
+        var vitals = bot.GetComponent<Specifications>()!;
+        mind.fMax = 3f;
+        mind.cel = mind.ataced = true;
+        mind.damager = vitals;
+        vitals.hp = vitals.hp0 = 0f;
+
+        resp.NewPosition01(bot);
+
+        Assert.Equal(1f, mind.fMax);
+        Assert.Equal((false, false, true), (mind.cel, mind.ataced, mind.new0));
+        Assert.Null(mind.damager);
+        Assert.Equal((10f, 10f), (vitals.hp, vitals.hp0));
+    }
+
+    [Fact]
     public void DecorativeCreaturesLoseTheirBodyColliderAndSound()
     {
         using var h = new Harness();
@@ -64,6 +84,8 @@ public sealed class BotPlacementTests
     {
         using var h = new Harness();
         var resp = Spawner(out var resting);
+        // No player to copy: the pool holds only what the test gives it.
+        resp.gamer = null;
         var busy = new GameObject("Busy");
         resp.gameObject.AddComponent(new GenerationMobs { numMonstr = 2, enabled = false });
         resp.bots = [busy, resting];
@@ -92,7 +114,8 @@ public sealed class BotPlacementTests
         resp.StaticInit();
         bot = new GameObject("Bot");
         bot.SetActive(false);
-        bot.AddComponent(new Specifications { level = 7 });
+        bot.AddComponent(new Specifications { level = 7, maxHp = 10f });
+        bot.AddComponent<BotMove>();
         bot.AddComponent<Rigidbody2D>();
         bot.AddComponent<BoxCollider2D>();
         bot.AddComponent<AudioSource>();

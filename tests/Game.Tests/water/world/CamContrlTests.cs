@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Universe;
 using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Water.World;
@@ -78,6 +79,54 @@ public sealed class CamContrlTests
         Assert.Equal(3f, p.X, 3);
         Assert.Equal(-3f, p.Y, 3);
         Assert.Equal(-10f, p.Z);
+    }
+
+    // Palettes whose only entries make the first visit of any planet green water and dark red grass.
+    private static SphereTest Palettes(CamContrl cam, bool empty = false)
+        => cam.gameObject.AddComponent(empty
+            ? new SphereTest()
+            : new SphereTest { waterColor = [new Color(0.2f, 0.9f, 0.3f, 1f)], travaColor = [new Color(0.4f, 0.1f, 0.1f, 1f)] });
+
+    [Fact]
+    public void AFirstVisitDrawsThePlanetsColoursFromTheCameraPalettesAndKeepsThem()
+    {
+        using var h = new Harness();
+        Prefs.SetInt("Planet", 4);
+        RandomGenerate.SetSeed(11);
+        var expected = new MyRandom(11);
+        Palettes(StageCamera());
+
+        h.Step();
+
+        var water = SavesManager.LoadColor0("Planet.waterColor", 4);
+        var grass = SavesManager.LoadColor0("Planet.travaColor", 4);
+        Assert.InRange(water.g, 0.9f * 0.6f, 0.9f);
+        Assert.InRange(grass.r, 0.4f * 0.6f, 0.4f);
+        Assert.True(Specifications.green);
+        Assert.Equal(new Color(0.5f, 1f, 0.5f, 1f), CamContrl.mainColor0);
+        Assert.Equal(PlanetColours.Grass(grass, 0.8f), CamContrl.travaColor);
+        Assert.Equal((float)expected.Sample(), RandomGenerate.Value());
+
+        // Saved colours are read back, never drawn again, even from other palettes.
+        SavesManager.SaveColor("Planet.travaColor", new Color(0.1f, 0.1f, 0.1f, 1f), 4);
+        var second = StageCamera();
+        second.gameObject.AddComponent(new SphereTest { waterColor = [new Color(0.9f, 0.1f, 0.1f, 1f)], travaColor = [Color.white] });
+        h.Step();
+
+        Assert.Equal(water, SavesManager.LoadColor0("Planet.waterColor", 4));
+        Assert.Equal(new Color(0.1f, 0.1f, 0.1f, 1f), SavesManager.LoadColor0("Planet.travaColor", 4));
+    }
+
+    [Fact]
+    public void EmptyPalettesLeaveTheUnsavedPlanetDimBlue()
+    {
+        using var h = new Harness();
+        Palettes(StageCamera(), empty: true);
+
+        h.Step();
+
+        Assert.False(Prefs.HasKey("Planet.waterColor.r.0"));
+        Assert.Equal(new Color(0.2f, 0.2f, 0.4f, 1f), CamContrl.mainColor);
     }
 
     [Fact]
