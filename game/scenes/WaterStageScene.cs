@@ -47,13 +47,13 @@ public static class WaterStageScene
         cameraObject.transform.position = new Vector3(0f, 0f, CameraDepth);
         var camera = cameraObject.AddComponent(new Camera { orthographic = true, orthographicSize = CameraSize, backgroundColor = WaterStageBackdrop.Deep, farClipPlane = 200f });
         var water = new GameObject("Water").transform;
-        var stageCamera = cameraObject.AddComponent(new CamContrl { water = water, cam1 = camera });
-        cameraObject.AddComponent(new SphereTest { waterColor = PlanetPalettes.Water(), travaColor = PlanetPalettes.Grass() });
+        var follow = cameraObject.AddComponent(new CamContrl { water = water, cam1 = camera });
         var deep = cameraObject.AddComponent<DecorMobContrl>();
         WaterStageBackdrop.BuildWater(cameraObject.transform);
         var plane = WaterStageBackdrop.BuildPlane(cameraObject.transform);
         WaterStageBackdrop.BuildShafts(cameraObject.transform);
         var (far, near) = WaterStageBackdrop.BuildLayers();
+        cameraObject.AddComponent(new SphereTest { waterColor = PlanetPalettes.Water(), travaColor = PlanetPalettes.Grass() });
 
         var chasti = ChastiTelaTemplate.Create().GetComponent<ChastiTela>()!;
         new GameObject(NewSpawn.SkeletObject);
@@ -69,7 +69,7 @@ public static class WaterStageScene
         generator.chasti = chasti;
         var spawner = generator.GetComponent<Respaun>()!;
         Populations(spawner, player, far, near);
-        stageCamera.obj = player.gameObject;
+        follow.obj = player.gameObject;
         new GameObject("Ochered").AddComponent<Ochered>();
         Deep(deep, spawner, plane, player.transform, far, near);
         var fade = generator.gameObject.AddComponent<StageFade>();

@@ -20,6 +20,7 @@ internal static class BotRecycling
         s.showHp = false;
         if (hideBar && s.hps.Exists()) s.hps.Off();
         s.SetTriggers(true);
+        Respaun.numberMob -= 1;
         DestroyMob(s);
         if (hideBar) HpView.SetWidth(s);
     }
