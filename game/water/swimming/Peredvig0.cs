@@ -9,8 +9,9 @@ using Aquagenesis.Platform;
 namespace Aquagenesis.Water;
 
 /// <summary>
-/// The locomotion driver on a creature root: it beats the creature's stroke parts in step, eased towards the
-/// wanted stroke, and turns their end events into pushes, at most one every 0.7 s.
+/// The locomotion driver on a creature root, whoever steers it (the player, a bot or a networked player): it waves
+/// the tails with the swimming, beats the stroke parts in step, eased towards the wanted stroke, and turns their
+/// end events into pushes, at most one every 0.7 s.
 /// </summary>
 public sealed class Peredvig0 : Component
 {

@@ -64,6 +64,18 @@ public sealed class WaterStageSceneTests : IDisposable
         Assert.True(Respaun.num_trav > 0 && Respaun.num_bubble > 0 && Respaun.num_pyatno > 0);
     }
 
+    // A first visit draws the planet's colours from the camera's palettes: slot 0's sea is blue.
+    [Fact]
+    public void ANewPlanetGetsItsOwnSavedWaterAndGrassColours()
+    {
+        var water = Aquagenesis.Creature.SavesManager.LoadColor0("Planet.waterColor", 0);
+        var grass = Aquagenesis.Creature.SavesManager.LoadColor0("Planet.travaColor", 0);
+
+        Assert.False(PlanetColours.IsUnsaved(water));
+        Assert.True(Specifications.blue);
+        Assert.Equal(PlanetColours.Grass(grass, 0.8f), CamContrl.travaColor);
+    }
+
     // Two bots of the player's own kind and the generated ones come out of the pool and swim around the player.
     [Fact]
     public void GeneratedAndPlayerSpeciesCreaturesSwimAroundThePlayer()
