@@ -45,7 +45,7 @@ public static class WaterStageScene
         cameraObject.transform.position = new Vector3(0f, 0f, CameraDepth);
         var camera = cameraObject.AddComponent(new Camera { orthographic = true, orthographicSize = CameraSize, backgroundColor = WaterStageBackdrop.Deep, farClipPlane = 200f });
         var water = new GameObject("Water").transform;
-        cameraObject.AddComponent(new CamContrl { water = water });
+        var follow = cameraObject.AddComponent(new CamContrl { water = water, cam1 = camera });
         var deep = cameraObject.AddComponent<DecorMobContrl>();
         WaterStageBackdrop.BuildWater(cameraObject.transform);
         var plane = WaterStageBackdrop.BuildPlane(cameraObject.transform);
@@ -66,7 +66,7 @@ public static class WaterStageScene
         generator.chasti = chasti;
         var spawner = generator.GetComponent<Respaun>()!;
         Populations(spawner, player, far, near);
-        cameraObject.AddComponent(new CamContrl { obj = player.gameObject, cam1 = camera });
+        follow.obj = player.gameObject;
         new GameObject("Ochered").AddComponent<Ochered>();
         Deep(deep, spawner, plane, player.transform, far, near);
         var fade = generator.gameObject.AddComponent<StageFade>();
