@@ -19,6 +19,7 @@ public sealed class WaterStageRoadTests : IDisposable
     {
         SceneList.RegisterAll();
         Prefs.SetInt("Planet", 0);
+        Prefs.SetInt("ControllChange", 1);
     }
 
     public void Dispose() => _harness.Dispose();
@@ -77,6 +78,7 @@ public sealed class WaterStageRoadTests : IDisposable
         var player = GameObject.Find("Monstr")!.GetComponent<Specifications>()!;
         var mouth = player.GetComponentInChildren<Hobotok>()!;
         Assert.Equal((1, 0f, 15f), (player.level, player.exp, player.dnk));
+        Assert.Equal(1f, Time.timeScale);
 
         var grass = EngineObject.Instantiate(FoodTemplates.Trava(1)).GetComponent<Trava>()!;
         grass.transform.position = mouth.pointTransform!.position;
