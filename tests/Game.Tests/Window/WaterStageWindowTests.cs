@@ -64,6 +64,8 @@ public sealed class WaterStageWindowTests(WaterStagePlayScreenshot play, WaterSt
         Assert.True(ResumeButton.Count(paused.Image, Orange) > 6000, "the resume button");
         Assert.True(Tip.Count(paused.Image, Light) > 300, "a tip is written");
         Assert.True(StillBeside.SharpestStep(paused.Image) < StillBeside.SharpestStep(play.Image), "the still is softer than the live stage");
+        var still = StillBeside.Mean(paused.Image);
+        Assert.True(PixelRegion.Distance(still, StillBeside.Mean(play.Image)) < 0.08f, $"the still shows the stage's water, not a blank pane: {still}");
         Assert.True(HealthBar.Count(paused.Image, Red) < 50, "the play overlay is hidden");
     }
 
