@@ -5,6 +5,7 @@ using Aquagenesis.Menu;
 using Aquagenesis.Multiplayer;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
+using Aquagenesis.Runner;
 using Aquagenesis.Water;
 
 namespace Aquagenesis;
@@ -40,6 +41,7 @@ public static class GameStatics
         Runtime.StaticResetters.Add(LocalGamer.ResetState);
         Runtime.StaticResetters.Add(BotMove.ResetState);
         Runtime.StaticResetters.Add(BotMoveMenu.ResetState);
+        Runtime.StaticResetters.Add(RunnerStatics.Reset);
         // The eyes' waker and hint sprite belong to one scene: the next one looks its own up.
         Runtime.SceneUnloading.Add(Glaz0.ResetState);
         Runtime.SceneUnloading.Add(Glaz.ResetState);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Menu;
@@ -6,6 +7,7 @@ namespace Aquagenesis.Menu;
 /// The player's settings, published as process-wide statics that creature, ability, spawner and network code
 /// read when they act; the settings panel on "Canvas" writes them. Scene loads keep them.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "The steering toggle and its handler are both named by the game.")]
 public sealed class Settings : Component
 {
     public static int graficLevel;
@@ -26,6 +28,32 @@ public sealed class Settings : Component
 
     /// <summary>Set once the pause menu has been opened: the highest graphics level then asks for confirmation.</summary>
     public bool init;
+
+    /// <summary>Set in the main menu, which has no water cursor to move.</summary>
+    public bool menu;
+
+    public const string ControllKey = "Controll";
+    private const string CursorName = "Cursor";
+    private static readonly Vector3 CursorAway = new(0f, 0f, -10f);
+
+    public override void Start()
+    {
+        JoyContrl = false;
+        if (!controll.Exists()) return;
+        controll.SetIsOnWithoutNotify(Prefs.GetInt(ControllKey) == 1);
+        Controll();
+    }
+
+    /// <summary>The steering toggle's change handler: the scheme is saved and taken at once.</summary>
+    public void Controll()
+    {
+        if (!controll.Exists()) return;
+        Prefs.SetInt(ControllKey, controll.isOn ? 1 : 0);
+        JoyContrl = !controll.isOn;
+        if (menu) return;
+        var cursor = GameObject.Find(CursorName);
+        if (cursor.Exists()) cursor.transform.position = CursorAway;
+    }
 
     /// <summary>Back to the values a fresh process starts with.</summary>
     public static void ResetState()

@@ -1,11 +1,13 @@
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Water;
 using Aquagenesis.Water;
 
 namespace Aquagenesis.Scenes;
 
 /// <summary>
-/// The water stage opened straight into its pause screen, for screenshots of the menu: once the opening fade
-/// has cleared it presses the pause button, as a player would.
+/// The water stage opened straight into its pause screen, for screenshots of the menu: it answers the
+/// first-visit steering question, and once the opening fade has cleared it presses the pause button, as a
+/// player would.
 /// </summary>
 public sealed class WaterStagePauseShot : Component
 {
@@ -22,6 +24,7 @@ public sealed class WaterStagePauseShot : Component
 
     public override void Update()
     {
+        GameObject.Find(ControlChooserTemplate.PanelName)?.GetComponent<ChangeControl>()?.Joy();
         if (--framesBefore > 0) return;
         GameObject.Find("Pause")?.GetComponent<Pause>()?.Pau();
         enabled = false;

@@ -88,6 +88,7 @@ public static class WaterStageScene
         fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
         WaterHud.Banner(canvas);
         fade.black = WaterHud.Curtains(canvas);
+        ControlChooserTemplate.Build(canvas, canvas.gameObject.GetComponent<Settings>()!);
         AttackLayers.Configure();
         AbilityButtons(canvas, player.gameObject);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Platform;
+using Aquagenesis.Runner;
 
 namespace Aquagenesis.Water;
 
@@ -18,6 +19,7 @@ internal static class CreatureDamage
 
     private const float HeavyHitShare = 0.33f;
     private const float BloodZ = -2f;
+    private const float RunnerGapPerHit = 5f;
 
     public static void Damage(Specifications s, float dd, Specifications attaker)
     {
@@ -80,9 +82,17 @@ internal static class CreatureDamage
             s.hp = s.maxHp;
             s.hp0 = s.hp;
         }
-        if (s.menu) return;
-        if (s.yadHpMax <= 0f || !s.showHp) s.RestartHpView();
-        else s.RefreshHpBar();
+        if (!s.menu)
+        {
+            if (s.yadHpMax <= 0f || !s.showHp) s.RestartHpView();
+            else s.RefreshHpBar();
+        }
+        // Only the runner creature (and the local one of a match) starts on a negative slot: the chaser falls back.
+        if (s.planet < 0)
+        {
+            BotRunner.sdvigX += RunnerGapPerHit;
+            Pregrada.time = Time.time;
+        }
     }
 
     private static void Die(Specifications s)

@@ -19,6 +19,9 @@ public interface INetSession
     void RpcTo(NetView view, string method, NetPlayer player, object?[] args);
     void TransferOwnership(NetView view, NetPlayer newOwner);
 
+    /// <summary>Leaves the room and the service; a session with no connection has nothing to leave.</summary>
+    void Disconnect() { }
+
     /// <summary>Runs once per frame on the main thread: delivers what arrived, sends what is due.</summary>
     void Service();
 }

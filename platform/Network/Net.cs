@@ -34,6 +34,13 @@ public static class Net
         else EngineObject.Destroy(go);
     }
 
+    /// <summary>Leaves the current session; play goes on as single play.</summary>
+    public static void Disconnect()
+    {
+        _session?.Disconnect();
+        _session = null;
+    }
+
     internal static void ServiceIfActive() => _session?.Service();
 
     internal static void ResetState() => _session = null;

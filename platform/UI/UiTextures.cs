@@ -7,15 +7,12 @@ internal static class UiTextures
 {
     private static readonly Dictionary<Texture, (Raylib_cs.Texture2D gpu, int version)> Uploaded = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Finds the GPU texture of textures the drawing host owns (render targets); set by the host.</summary>
-    internal static Func<Texture, uint>? HostTextureId { get; set; }
-
     /// <summary>The GPU texture id for a texture, or Raylib's white texture when there is none.</summary>
     internal static unsafe uint Id(Texture? texture)
     {
         if (texture is null) return Rlgl.GetTextureIdDefault();
-        var hosted = HostTextureId?.Invoke(texture) ?? 0u;
-        if (hosted != 0u) return hosted;
+        // A render texture's pixels live only on the drawing device, in its own target.
+        if (texture is RenderTexture target && Graphics.Device is { } device) return device.TextureId(target);
         if (texture is not Texture2D pixels) return Rlgl.GetTextureIdDefault();
         if (Uploaded.TryGetValue(texture, out var entry) && entry.version == texture.version) return entry.gpu.Id;
         if (entry.gpu.Id != 0u) Raylib.UnloadTexture(entry.gpu);

@@ -24,6 +24,9 @@ public sealed class ChangeControl : Component
         Destroy(gameObject);
     }
 
+    // The spawner lets time run when it starts, after the creature is built; the question keeps the stage still.
+    public override void Update() => Time.timeScale = 0f;
+
     /// <summary>The stick button.</summary>
     public void Joy() => Choose(tapToTarget: false);
 

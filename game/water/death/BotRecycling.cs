@@ -1,4 +1,6 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
+using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Water;
@@ -10,6 +12,10 @@ namespace Aquagenesis.Water;
 internal static class BotRecycling
 {
     private const float ParkedZ = -500f;
+    private const int MenuX1 = 12;
+    private const int MenuX2 = 18;
+    private const int MenuY1 = 12;
+    private const int MenuY2 = 15;
 
     /// <summary>A bot this many levels below the player is destroyed instead of pooled.</summary>
     public const int OutgrownLevels = 3;
@@ -34,7 +40,13 @@ internal static class BotRecycling
 
     public static void DestroyMob(Specifications s)
     {
+        if (s.menu)
+        {
+            ReturnToMenu(s);
+            return;
+        }
         s.hp = 0f;
+        DetachJets(s);
         if (s.rig.Exists())
         {
             s.rig.mass = Specifications.BodyMass;
@@ -48,6 +60,37 @@ internal static class BotRecycling
         s.gameObject.SetActive(false);
         var player = GameObject.Find(WaterNames.Monstr)?.GetComponent<Specifications>();
         if (player.Exists() && player.level - s.level >= OutgrownLevels) EngineObject.Destroy(s.gameObject);
+    }
+
+    /// <summary>A menu creature never leaves: it lives again at once just outside the menu's frame.</summary>
+    private static void ReturnToMenu(Specifications s)
+    {
+        if (s.rig.Exists()) s.rig.velocity = Vector2.Zero;
+        ResetMob0(s);
+        s.hp = s.hp0 = s.maxHp;
+        var place = Respaun.GetPositionMenu(MenuX1, MenuX2, MenuY1, MenuY2);
+        s.transform.position = place;
+        s.SetTriggers(false);
+        var ai = s.GetComponent<BotMoveMenu>();
+        if (ai.Exists()) ai.NewPosition();
+        if (s.rig.Exists())
+        {
+            s.rig.mass = Specifications.BodyMass;
+            s.rig.position = new Vector2(place.X, place.Y);
+            s.rig.velocity = Vector2.Zero;
+        }
+        RenewParts(s);
+    }
+
+    /// <summary>Poison jets stop and stay where they are, so their clouds are not dragged to the pool.</summary>
+    private static void DetachJets(Specifications s)
+    {
+        foreach (var jet in s.GetComponentsInChildren<Yad2>(true))
+        {
+            var particles = jet.GetComponent<ParticleSystem>();
+            if (particles.Exists()) particles.emission.rateOverDistance = particles.emission.rateOverTime = 0f;
+            jet.transform.SetParent(null, true);
+        }
     }
 
     /// <summary>A pooled bot comes back to life; a dead one gets its parts' looks back first.</summary>

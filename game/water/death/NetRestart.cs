@@ -21,6 +21,9 @@ internal static class NetRestart
         var master = Net.IsMasterClient;
         if (master)
         {
+            var place = Respaun.FindPositionMulti();
+            s.transform.position = place;
+            if (s.rig.Exists()) s.rig.position = new Vector2(place.X, place.Y);
             s.transform.localScale = Vector3.One;
             s.sc0 = Vector3.One;
         }

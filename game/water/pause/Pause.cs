@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Ads;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform;
+using Aquagenesis.Runner;
 
 namespace Aquagenesis.Water;
 
@@ -56,7 +57,8 @@ public sealed class Pause : Component
         if (p < PausedBelow)
         {
             pos.Y = HiddenY;
-            p = 1f;
+            // The runner resumes at its own game speed.
+            p = Prefs.GetInt(ProgressKeys.Planet) == HpZero.RunnerSlot ? DisableBalki.k : 1f;
             if (menu.Exists()) menu.SetActive(true);
             BluRender(true);
             ShowTip();
@@ -114,15 +116,26 @@ public sealed class Pause : Component
 
     public void BluRender(bool b) => PauseBlur.Render(this, b);
 
-    /// <summary>Gives up: the followed creature dies now and comes back by the usual respawn once time runs.</summary>
+    /// <summary>
+    /// Gives up: the creature the camera follows dies now, through the whole death path (blood, the death
+    /// count, the respawn 1.5 s of game time later), so it comes back once time runs again.
+    /// </summary>
     public void Dead()
     {
-        var s = GameObject.Find(WaterNames.Monstr)?.GetComponent<Specifications>();
+        var followed = Camera.main?.GetComponent<CamContrl>()?.obj;
+        var s = followed.Exists() ? followed.GetComponent<Specifications>() : null;
         if (!s.Exists() || s.hp <= 0f) return;
         s.Damage0(s.hp - GiveUpHp, GiveUpHp);
     }
 
     public void Out() => Application.Quit();
+
+    /// <summary>Leaves the room first, so the other players see this one go at once.</summary>
+    public void Out2()
+    {
+        Net.Disconnect();
+        Application.Quit();
+    }
 
     public void Uny()
     {

@@ -30,22 +30,11 @@ internal static class PauseBlur
         if (pause.blurImage.Exists())
         {
             pause.blurImage.texture = blur.targetTexture;
-            if (b && main.Exists()) Cover(pause.blurImage, main);
             pause.blurImage.gameObject.SetActive(b);
         }
         blur.gameObject.SetActive(b);
         blur.Render();
         blur.gameObject.SetActive(false);
-    }
-
-    /// <summary>A still shown on a pane in front of the main camera is stretched over its whole view.</summary>
-    private static void Cover(RawImage still, Camera main)
-    {
-        var pane = still.GetComponent<MeshRenderer>();
-        if (!pane.Exists() || pane.sharedMaterial is null) return;
-        pane.sharedMaterial.mainTexture = still.texture;
-        var height = 2f * main.orthographicSize;
-        still.transform.localScale = new System.Numerics.Vector3(height * main.aspect, height, 1f);
     }
 
     private static void ShowOverlay(Pause pause, bool shown)

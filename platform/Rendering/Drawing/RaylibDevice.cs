@@ -86,6 +86,8 @@ internal sealed class RaylibDevice : IDrawingDevice
     public Color[]? ReadPixels(RenderTexture? source, RectInt area)
         => FrameReader.Read(source is null ? null : _textures.Target(source), area);
 
+    public uint TextureId(RenderTexture texture) => _textures.Target(texture).Texture.Id;
+
     public void Release(Texture texture) => _textures.Release(texture);
 
     public void Dispose()

@@ -14,6 +14,7 @@ public sealed class WaterStageSceneTests : IDisposable
     {
         SceneList.RegisterAll();
         Prefs.SetInt("Planet", 0);
+        Prefs.SetInt("ControllChange", 1);
         _harness.LoadScene(2);
         _harness.Step(2);
     }

@@ -1,3 +1,5 @@
+using Aquagenesis.Platform;
+
 namespace Aquagenesis.Tests.Window;
 
 /// <summary>One run of a water-stage scene on a fresh data folder, its exit code, output and last frame.</summary>
@@ -6,11 +8,13 @@ public abstract class WaterStageScreenshot : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "aquagenesis-window-" + Guid.NewGuid().ToString("N"));
     private readonly Lazy<(int exitCode, string output, PngImage? image)> _run;
 
-    protected WaterStageScreenshot(int scene, int frames)
+    /// <param name="answered">The steering question of the first visit was answered on an earlier one.</param>
+    protected WaterStageScreenshot(int scene, int frames, bool answered = true)
     {
         _run = new Lazy<(int, string, PngImage?)>(() =>
         {
             Directory.CreateDirectory(_folder);
+            if (answered) Answer(Path.Combine(_folder, "data"));
             var shot = Path.Combine(_folder, "stage.png");
             var (code, output) = AppProcess.Run("--scene", scene.ToString(System.Globalization.CultureInfo.InvariantCulture), "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", Path.Combine(_folder, "data"));
             return (code, output, File.Exists(shot) ? PngImage.Load(shot) : null);
@@ -21,6 +25,13 @@ public abstract class WaterStageScreenshot : IDisposable
     public string Output => _run.Value.output;
 
     public PngImage Image => _run.Value.image ?? throw new InvalidOperationException("No screenshot was written. The game printed:\n" + Output);
+
+    private static void Answer(string data)
+    {
+        Prefs.Open(data);
+        Prefs.SetInt("ControllChange", 1);
+        Prefs.Close();
+    }
 
     public void Dispose()
     {
@@ -34,3 +45,6 @@ public sealed class WaterStagePlayScreenshot() : WaterStageScreenshot(2, 150);
 
 /// <summary>The stage opened into its pause screen.</summary>
 public sealed class WaterStagePauseScreenshot() : WaterStageScreenshot(98, 150);
+
+/// <summary>The very first visit, half a second in: the steering question over the unopened stage.</summary>
+public sealed class WaterStageFirstVisitScreenshot() : WaterStageScreenshot(2, 30, answered: false);

@@ -1,9 +1,12 @@
 namespace Aquagenesis.Tests.Window;
 
-/// <summary>The water stage drawn in a real window, at play and paused.</summary>
-public sealed class WaterStageWindowTests(WaterStagePlayScreenshot play, WaterStagePauseScreenshot paused)
-    : IClassFixture<WaterStagePlayScreenshot>, IClassFixture<WaterStagePauseScreenshot>
+/// <summary>The water stage drawn in a real window: at play, paused, and on the first visit.</summary>
+public sealed class WaterStageWindowTests(WaterStagePlayScreenshot play, WaterStagePauseScreenshot paused, WaterStageFirstVisitScreenshot first)
+    : IClassFixture<WaterStagePlayScreenshot>, IClassFixture<WaterStagePauseScreenshot>, IClassFixture<WaterStageFirstVisitScreenshot>
 {
+    private static readonly PixelRegion StickButton = new(315, 378, 290, 62);
+    private static readonly PixelRegion TapButton = new(675, 378, 290, 62);
+    private static readonly PixelRegion Question = new(500, 277, 280, 36);
     private static readonly PixelRegion Water = new(420, 520, 440, 160);
     private static readonly PixelRegion HealthBar = new(135, 38, 230, 16);
     private static readonly PixelRegion LevelBadge = new(36, 36, 72, 72);
@@ -61,6 +64,18 @@ public sealed class WaterStageWindowTests(WaterStagePlayScreenshot play, WaterSt
         Assert.True(ResumeButton.Count(paused.Image, Orange) > 6000, "the resume button");
         Assert.True(Tip.Count(paused.Image, Light) > 300, "a tip is written");
         Assert.True(StillBeside.SharpestStep(paused.Image) < StillBeside.SharpestStep(play.Image), "the still is softer than the live stage");
+        var still = StillBeside.Mean(paused.Image);
+        Assert.True(PixelRegion.Distance(still, StillBeside.Mean(play.Image)) < 0.08f, $"the still shows the stage's water, not a blank pane: {still}");
         Assert.True(HealthBar.Count(paused.Image, Red) < 50, "the play overlay is hidden");
+    }
+
+    [WindowFact]
+    public void FirstVisitAsksForTheSteeringOverTheStillDarkStage()
+    {
+        Assert.True(first.ExitCode == 0, first.Output);
+        Assert.True(Question.Count(first.Image, Gold) > 150, "the question");
+        Assert.True(TapButton.Count(first.Image, Orange) > 8000, "the tap-to-target button");
+        Assert.True(StickButton.Count(first.Image, Light) > 80, "the stick button's caption");
+        Assert.True(Water.Mean(first.Image).b < 0.1f, "time stands still, so the opening fade has not cleared");
     }
 }

@@ -39,4 +39,40 @@ public sealed class SettingsTests
         Assert.True(Settings.ground);
         Assert.False(Settings.partOn);
     }
+
+    // The saved scheme is taken at start; on is tap-to-target, off the stick.
+    [Theory]
+    [InlineData(null, false, true)]
+    [InlineData(0, false, true)]
+    [InlineData(1, true, false)]
+    public void StartTakesTheSavedSteering(int? saved, bool on, bool joystick)
+    {
+        using var harness = new Harness();
+        if (saved is { } value) Prefs.SetInt("Controll", value);
+        var toggle = new GameObject("Controll").AddComponent<Toggle>();
+        new GameObject("Canvas").AddComponent(new Settings { controll = toggle });
+
+        harness.Step();
+
+        Assert.Equal((on, joystick), (toggle.isOn, Settings.JoyContrl));
+    }
+
+    [Theory]
+    [InlineData(false, -10f)]
+    [InlineData(true, 4f)]
+    public void SwitchingTheToggleSavesTheSchemeAndClearsTheStageCursor(bool inMenu, float cursorZ)
+    {
+        using var harness = new Harness();
+        var toggle = new GameObject("Controll").AddComponent<Toggle>();
+        var settings = new GameObject("Canvas").AddComponent(new Settings { controll = toggle, menu = inMenu });
+        toggle.onValueChanged.AddListener(_ => settings.Controll());
+        var cursor = new GameObject("Cursor");
+        cursor.transform.position = new System.Numerics.Vector3(3f, 2f, 4f);
+        harness.Step();
+
+        toggle.isOn = true;
+
+        Assert.Equal((1, false), (Prefs.GetInt("Controll"), Settings.JoyContrl));
+        Assert.Equal(cursorZ, cursor.transform.position.Z);
+    }
 }

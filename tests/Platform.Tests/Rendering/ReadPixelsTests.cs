@@ -38,6 +38,8 @@ public sealed class ReadPixelsTests : IDisposable
             return pixels;
         }
 
+        public uint TextureId(RenderTexture texture) => 0u;
+
         public void Release(Texture texture) => Released = texture;
     }
 

@@ -16,24 +16,20 @@ public static class PausePanel
 {
     public const int BlurIterations = 4;
     public const float BlurSpread = 2f;
-    public const int StillLayer = 6;
-    private const float StillDistance = 1f;
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 ButtonSize = new(300f, 60f);
 
     /// <summary>Fills <paramref name="pause"/> with its panel, still and blur camera; the panel starts hidden.</summary>
     public static void Build(Transform canvas, StagePause pause, Camera main)
     {
-        // The still hangs in front of the main camera on its own layer: while paused that camera sees only it.
-        var still = new GameObject("BlurImage", main.transform) { layer = StillLayer };
-        still.transform.localPosition = new Vector3(0f, 0f, StillDistance);
-        still.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(1f, 1f) });
-        still.AddComponent(new MeshRenderer { sharedMaterial = new Material(Material.UnlitShader) { name = "PauseStill", color = new Color(0.78f, 0.86f, 0.92f) } });
+        // The still lies under every other widget; while paused the main camera draws nothing behind it.
+        var still = Fill(canvas, "BlurImage");
+        still.transform.SetAsFirstSibling();
         var image = still.AddComponent<RawImage>();
         still.SetActive(false);
 
         var blur = new GameObject("BlurCamera");
-        var camera = blur.AddComponent(new Camera { orthographic = true, backgroundColor = main.backgroundColor, cullingMask = ~(1 << StillLayer), depth = -2f });
+        var camera = blur.AddComponent(new Camera { orthographic = true, backgroundColor = main.backgroundColor, depth = -2f });
         blur.AddComponent(new BlurEffect { iterations = BlurIterations, spread = BlurSpread });
         blur.transform.rotation = main.transform.rotation;
         blur.SetActive(false);
@@ -60,7 +56,7 @@ public static class PausePanel
         pause.menu = menu;
         pause.blurCamera = camera;
         pause.blurImage = image;
-        pause.la = 1 << StillLayer;
+        pause.la = 0;
         pause.tips = tips.rectTransform;
         pause.tipsPos = tipsPos.GetComponent<RectTransform>();
     }

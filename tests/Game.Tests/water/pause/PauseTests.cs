@@ -1,5 +1,6 @@
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Runner;
 using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Water.Pause;
@@ -126,6 +127,7 @@ public sealed class PauseTests : IDisposable
     public void GiveUpKillsThePlayerWhoComesBackWhenTimeRuns()
     {
         var stage = new StageFixture();
+        _main.gameObject.AddComponent(new CamContrl { obj = stage.Player.gameObject });
         _harness.Step();
         _pause.Pau();
 
@@ -140,5 +142,69 @@ public sealed class PauseTests : IDisposable
 
         _harness.StepSeconds(0.2f);
         Assert.Equal(stage.Player.maxHp0, stage.Player.hp);
+    }
+
+    [Fact]
+    public void RunnerResumesAtItsOwnGameSpeed()
+    {
+        Prefs.SetInt("Planet", -3);
+        DisableBalki.k = 1.25f;
+        _harness.Step();
+
+        Press(_harness, KeyCode.Escape);
+        Assert.Equal(0.0001f, Time.timeScale);
+
+        Press(_harness, KeyCode.Escape);
+        Assert.Equal(1.25f, Time.timeScale);
+    }
+
+    [Fact]
+    public void LeavingTheArenaDisconnectsBeforeQuitting()
+    {
+        var room = new RoomSession();
+        Net.Session = room;
+
+        _pause.Out2();
+
+        Assert.True(room.Left);
+        Assert.True(Application.QuitRequested);
+        Assert.False(Net.InRoom);
+        Assert.True(Net.IsMasterClient);
+    }
+
+    [Fact]
+    public void LeavingSinglePlayOnlyQuits()
+    {
+        _pause.Out2();
+
+        Assert.True(Application.QuitRequested);
+        Assert.False(Net.InRoom);
+    }
+
+    /// <summary>A room this peer is in as a guest; it only remembers being left.</summary>
+    private sealed class RoomSession : INetSession
+    {
+        private readonly NetPlayer _master = new(1, "Master", false);
+        private readonly NetPlayer _local = new(2, "Guest", true);
+
+        public bool Left { get; private set; }
+        public NetPlayer LocalPlayer => _local;
+        public NetPlayer Master => _master;
+        public IReadOnlyList<NetPlayer> Players => [_master, _local];
+        public bool InRoom => !Left;
+
+        public GameObject? Instantiate(string template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, object[]? data, bool roomObject) => null;
+
+        public void Destroy(NetView view) { }
+
+        public void Rpc(NetView view, string method, RpcTarget target, object?[] args) { }
+
+        public void RpcTo(NetView view, string method, NetPlayer player, object?[] args) { }
+
+        public void TransferOwnership(NetView view, NetPlayer newOwner) { }
+
+        public void Disconnect() => Left = true;
+
+        public void Service() { }
     }
 }

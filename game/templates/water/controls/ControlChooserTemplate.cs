@@ -1,0 +1,35 @@
+using System.Numerics;
+using Aquagenesis.Menu;
+using Aquagenesis.Platform;
+using Aquagenesis.Water;
+using static Aquagenesis.Templates.Water.Hud.StageWidgets;
+
+namespace Aquagenesis.Templates.Water;
+
+/// <summary>
+/// The first-visit steering question over the stage, and the settings toggle it switches: the stage has no
+/// settings screen of its own, so the toggle stays hidden and only carries the choice to the settings.
+/// </summary>
+public static class ControlChooserTemplate
+{
+    public const string PanelName = "ChangeControl";
+    public const string ToggleName = "Controll";
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 ButtonSize = new(300f, 72f);
+
+    public static ChangeControl Build(Transform canvas, Settings settings)
+    {
+        var toggleObject = Rect(canvas, ToggleName, Centre, Vector2.Zero, Vector2.One);
+        var toggle = toggleObject.AddComponent<Toggle>();
+        toggle.onValueChanged.AddListener(_ => settings.Controll());
+        toggleObject.SetActive(false);
+        settings.controll = toggle;
+
+        var panel = Panel(canvas, PanelName, Centre, Vector2.Zero, new Vector2(720f, 250f), PanelColor).gameObject;
+        var chooser = panel.AddComponent(new ChangeControl { settings = settings });
+        Label(panel.transform, "Question", T("Выберите управление"), new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(660f, 60f), 34).color = GoldColor;
+        Button(panel.transform, "Stick", T("Джойстик"), Vector2.Zero, new Vector2(30f, 40f), ButtonSize, ButtonColor, chooser, nameof(ChangeControl.Joy));
+        Button(panel.transform, "TapToTarget", T("Плыть к точке касания"), new Vector2(1f, 0f), new Vector2(-30f, 40f), ButtonSize, WarmColor, chooser, nameof(ChangeControl.Alternative));
+        return chooser;
+    }
+}
