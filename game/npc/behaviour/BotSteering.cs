@@ -33,8 +33,12 @@ public static class BotSteering
     /// <summary>The heading turned half round, for pushing a creature backward toward a target behind it.</summary>
     public static Vector2 Backward(float z) => Heading(z + HalfTurn);
 
-    /// <summary>The speed the tails add, heavier and higher-level creatures getting less of it.</summary>
-    public static float Extra(float dopSpeed, float massFactor, int level) => dopSpeed * massFactor / MathF.Sqrt(level);
+    /// <summary>
+    /// The speed the tails add, heavier and higher-level creatures getting less of it. A creature whose level is
+    /// not set yet counts as level 1, so its thrust never becomes NaN.
+    /// </summary>
+    public static float Extra(float dopSpeed, float massFactor, int level)
+        => dopSpeed * massFactor / MathF.Sqrt(Math.Max(level, 1));
 
     /// <summary>The base thrust kept under <paramref name="cap"/> together with <paramref name="extra"/>.</summary>
     public static float CapThrust(float fMax, float extra, float cap) => fMax + extra > cap ? (cap - extra) * CapMargin : fMax;

@@ -58,9 +58,13 @@ public sealed class BotSteeringTests
     public void BaseThrustIsCutToTheCapLessTheExtra(float fMax, float extra, float expected)
         => Assert.Equal(expected, BotSteering.CapThrust(fMax, extra, BotSteering.Cap(0.8f)), 5);
 
-    [Fact]
-    public void ExtraSpeedFallsWithTheRootOfTheLevel()
-        => Assert.Equal(1.5f, BotSteering.Extra(3f, 2f, 16), 5);
+    // A level not set yet (0) counts as level 1 rather than dividing by zero.
+    [Theory]
+    [InlineData(3f, 16, 1.5f)]
+    [InlineData(3f, 0, 6f)]
+    [InlineData(0f, 0, 0f)]
+    public void ExtraSpeedFallsWithTheRootOfTheLevel(float dopSpeed, int level, float expected)
+        => Assert.Equal(expected, BotSteering.Extra(dopSpeed, 2f, level), 5);
 
     [Theory]
     [InlineData(0f, 1f, 0.6f, -0.8f, true)]
