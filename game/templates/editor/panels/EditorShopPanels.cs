@@ -78,10 +78,11 @@ public static class EditorShopPanels
         name.color = AccentColor;
         // The shop preview is a 3D part; its window sits beside the panel, over the open water, so nothing covers it.
         var window = Rect(t, "ToBlack", TopLeft, new Vector2(-150f, -30f), new Vector2(130f, 130f));
-        var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -40f), new Vector2(268f, 72f), 13, TextAnchor.UpperLeft);
-        var opisan = Label(t, "Opisan", "", TopLeft, new Vector2(16f, -114f), new Vector2(268f, 36f), 12, TextAnchor.UpperLeft);
+        var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -40f), new Vector2(268f, 72f), 15, TextAnchor.UpperLeft);
+        var opisan = Label(t, "Opisan", "", TopLeft, new Vector2(16f, -114f), new Vector2(268f, 36f), 14, TextAnchor.UpperLeft);
         var cena = Label(t, "Cena", "", TopLeft, new Vector2(16f, -150f), new Vector2(130f, 22f), 15);
-        var level = Label(t, "Level0", "", TopLeft, new Vector2(150f, -150f), new Vector2(140f, 22f), 15);
+        // The price shows for a shop preview and the level for a part, never both: they share a line.
+        var level = Label(t, "Level0", "", TopLeft, new Vector2(16f, -150f), new Vector2(268f, 22f), 15);
         var sliders = Rect(t, Sliders.ObjectName, TopLeft, new Vector2(0f, -176f), new Vector2(300f, 52f));
         sliders.AddComponent<Sliders>();
         var size = Slider(sliders.transform, EditorNames.SizeSlider, T("Размер"), TopLeft, new Vector2(16f, -30f), PartSizeMin, PartSizeMax, 0.4f, 128f);
