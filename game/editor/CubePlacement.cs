@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Aquagenesis.Ads;
 using Aquagenesis.Creature;
-using Aquagenesis.Editor.Panels;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Editor;
@@ -110,7 +109,7 @@ public sealed class CubePlacement : Component
         if (PartShrink.TryShrink(ref scale, c.telo))
         {
             transform.localScale = scale;
-            ShowShrunkSize(c);
+            c.ShowSize();
         }
         if (touched.name == BodyName) Invoke(nameof(MonstrRed), RetestDelay);
     }
@@ -198,15 +197,6 @@ public sealed class CubePlacement : Component
                 StartCoroutine(ControllChast());
                 break;
         }
-    }
-
-    // The size slider follows a shown part as it shrinks; the slider's binding then sizes the pair alike.
-    private static void ShowShrunkSize(Cube c)
-    {
-        var panel = Svoictva.Find();
-        if (panel is null || !panel.slR.Exists() || !panel.obj.Exists()) return;
-        if (panel.obj == c) panel.slR.value = c.transform.localScale.Z;
-        else if (c.Twin() is { } twin && panel.obj == twin) panel.slR.value = twin.transform.localScale.Z;
     }
 
     private void UpdateSolidity()

@@ -69,6 +69,15 @@ public static class PartSelection
         }
     }
 
+    /// <summary>The size slider follows a shown part as it shrinks; the slider's binding then sizes the pair alike.</summary>
+    public static void ShowSize(this Cube part)
+    {
+        var panel = Svoictva.Find();
+        if (panel is null || !panel.slR.Exists() || !panel.obj.Exists()) return;
+        if (panel.obj == part) panel.slR.value = part.transform.localScale.Z;
+        else if (part.Twin() is { } twin && panel.obj == twin) panel.slR.value = twin.transform.localScale.Z;
+    }
+
     private static void SetShown(Component? widget, bool shown)
     {
         if (widget.Exists()) widget.gameObject.SetActive(shown);

@@ -30,7 +30,10 @@ public sealed class Svoictva : Component
     /// <summary>Where the panel is heading, as an offset from its place on screen; (0, 0, 0) is in view.</summary>
     public static Vector3 pos;
 
-    /// <summary>Where the part sliders group is heading, and its place in view.</summary>
+    /// <summary>
+    /// Where the part sliders group is heading, and its place in view. The panel stands at the screen's right
+    /// edge, so the group leaves the view the way the panel does, to the right.
+    /// </summary>
     public static Vector3 posC, pos0;
 
     private static Svoictva? _current;
@@ -83,7 +86,7 @@ public sealed class Svoictva : Component
         if (fonIm.Exists()) _col0 = fonIm.color;
         pos = OutOffset;
         pos0 = sliders.Exists() ? sliders.transform.localPosition : Vector3.Zero;
-        posC = pos0 - OutOffset;
+        posC = pos0 + OutOffset;
     }
 
     /// <summary>Asks the panel to show <paramref name="part"/>, or a shop preview when <paramref name="preview"/> is given.</summary>
@@ -116,7 +119,7 @@ public sealed class Svoictva : Component
     /// <summary>Sends the panel and its part sliders out of view, with the sell and upgrade buttons, until the next choice.</summary>
     public void Away()
     {
-        posC = pos0 - OutOffset;
+        posC = pos0 + OutOffset;
         pos = OutOffset;
         ButtonsAway();
     }
@@ -138,7 +141,7 @@ public sealed class Svoictva : Component
             }
             else
             {
-                posC = pos0 - OutOffset;
+                posC = pos0 + OutOffset;
                 pos = OutOffset;
             }
         }
@@ -184,7 +187,7 @@ public sealed class Svoictva : Component
         if (magaz)
         {
             magaz = false;
-            posC = pos0 - OutOffset;
+            posC = pos0 + OutOffset;
         }
         else if (obj.Exists())
         {
