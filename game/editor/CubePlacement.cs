@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Aquagenesis.Ads;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
 
@@ -63,7 +64,7 @@ public sealed class CubePlacement : Component
             transform.position = PartDrag.Follow(cam, transform.position, MouseButton.Pointer, c.posCurcor0, Time.deltaTime);
         PartTwin.Step(c, this, PointerWorldX());
         if (!c.nagatie) RecordLastPose();
-        PartPayment.PayWhenAffordable(c, ref Spauwn.dnk);
+        PartPayment.PayWhenAffordable(c);
     }
 
     public override void FixedUpdate()
@@ -80,7 +81,7 @@ public sealed class CubePlacement : Component
         {
             c.razmesh = true;
             if (c.Twin() is { } twin) twin.razmesh = true;
-            if (MouseButton.obj == gameObject) PartPayment.Butt(c, ref Spauwn.dnk);
+            if (MouseButton.obj == gameObject) c.Butt();
         }
         if (c.grad90) return;
         if (rig.Exists()) rig.AddForce(direction * PushForce);
@@ -105,7 +106,11 @@ public sealed class CubePlacement : Component
         SetOverlap(c, true);
         if (c.nagatie) return;
         var scale = transform.localScale;
-        if (PartShrink.TryShrink(ref scale, c.telo)) transform.localScale = scale;
+        if (PartShrink.TryShrink(ref scale, c.telo))
+        {
+            transform.localScale = scale;
+            c.ShowSize();
+        }
         if (touched.name == BodyName) Invoke(nameof(MonstrRed), RetestDelay);
     }
 
@@ -161,7 +166,7 @@ public sealed class CubePlacement : Component
         var c = _cube;
         c.glav = true;
         if (c.Twin() is { } twin) twin.glav = false;
-        PartPayment.Butt(c, ref Spauwn.dnk);
+        c.Select();
         c.nagatie = true;
         if (!c.BoxIsTrigger()) c.SetTriggers(true);
         c.pos0 = transform.position;
@@ -171,6 +176,7 @@ public sealed class CubePlacement : Component
     private void Release()
     {
         var c = _cube;
+        AdsManager.ShowFullScreenAdvertising(null, null);
         switch (PartRelease.OnRelease(c.red, c.lastPos, c.teloFund))
         {
             case ReleaseOutcome.GoBack:

@@ -1,4 +1,5 @@
 using Aquagenesis.Creature;
+using Aquagenesis.Editor.Panels;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Editor;
@@ -18,7 +19,10 @@ public static class PartLooks
     /// <summary>The body's material number; a change makes every part re-apply its materials.</summary>
     public static int bodyMaterial;
 
-    /// <summary>Records and shows the state: selection code and invalid flag; materials change only when the state does.</summary>
+    /// <summary>
+    /// Records and shows the state: selection code and invalid flag; materials change only when the state does.
+    /// An invalid part shown on the properties panel cannot be upgraded, so the panel's upgrade button leaves.
+    /// </summary>
     public static void Svet(this Cube c, int l0, bool br)
     {
         c.red = br;
@@ -36,12 +40,16 @@ public static class PartLooks
                 twin.redCvet = br;
                 twin.monstMater = c.monstMater;
             }
+            var panel = Svoictva.Find();
+            var shown = panel is not null && panel.Shows(c);
             if (br)
             {
                 c.SetRed();
                 twin?.SetRed();
+                if (shown) PanelSpots.Move(panel!.upgt, PanelSpots.UpgradeHidden);
                 return;
             }
+            if (shown && c.level < c.maxLvl && c.razmesh && c.byuing) PanelSpots.Move(panel!.upgt, PanelSpots.UpgradeShown);
         }
         else if (br)
         {

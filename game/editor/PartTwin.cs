@@ -1,5 +1,8 @@
 using System.Numerics;
 using Aquagenesis.Creature;
+using Aquagenesis.Editor.Panels;
+using Aquagenesis.Editor.Shop;
+using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Editor;
@@ -96,6 +99,9 @@ public static class PartTwin
         if (!part.child0.Exists()) return;
 
         var twin = part.child0;
+        // Only one of the pair is listed, and it may be the twin: the list keeps the part that stays.
+        var list = AllObjects.objects;
+        if (part.numder >= 0 && part.numder < list.Count) list[part.numder] = part;
         EngineObject.Destroy(twin);
         part.glav = true;
         Repoint(twin, part);
@@ -114,5 +120,11 @@ public static class PartTwin
     {
         if (MouseButton.obj == gone) MouseButton.obj = survivor.gameObject;
         if (Cube.lastSpawn.Exists() && Cube.lastSpawn.gameObject == gone) Cube.lastSpawn = survivor;
+        if (CubeC.obj0.Exists() && CubeC.obj0.gameObject == gone) CubeC.obj0 = survivor;
+        if (Cansel.obj.Exists() && Cansel.obj.gameObject == gone) Cansel.obj = survivor;
+        if (Updt.obj.Exists() && Updt.obj.gameObject == gone) Updt.obj = survivor;
+        if (Svoictva.Find() is not { } panel) return;
+        if (panel.obj.Exists() && panel.obj.gameObject == gone) panel.obj = survivor;
+        if (panel.obj0.Exists() && panel.obj0.gameObject == gone) panel.obj0 = survivor;
     }
 }

@@ -7,9 +7,9 @@ using Aquagenesis.Templates.Parts;
 namespace Aquagenesis.Scenes;
 
 /// <summary>
-/// What the editor's part placement needs of its scene: the camera looking at the creature, the pointer state,
-/// the catalogue, and the creature object "Monstr0" that is the parts root, with the body "Monstr" on the body
-/// layer under it. The editor scene's builder adds the panels and the start-up on top of this.
+/// What the editor's part placement needs of its scene: the camera looking at the creature, with the part
+/// controls on it, the pointer state, the catalogue, and the creature object "Monstr0" that is the parts root,
+/// with the body "Monstr" on the body layer under it. The editor scene's builder adds the panels and the start-up on top of this.
 /// </summary>
 public static class EditorSceneContent
 {
@@ -45,6 +45,7 @@ public static class EditorSceneContent
         var cameraObject = new GameObject(CameraName) { tag = "MainCamera" };
         cameraObject.transform.position = new Vector3(0f, CameraHeight, CameraDepth);
         var cam = cameraObject.AddComponent(new Camera { orthographic = true, orthographicSize = CameraSize });
+        cameraObject.AddComponent<CubeC>();
         new GameObject(PointerName).AddComponent<MouseButton>();
 
         catalogueObject ??= ChastiTelaTemplate.Create();

@@ -15,5 +15,7 @@ public static class EditorScreenStatics
         RamVelichina.ResetStatics();
         Shop.Cansel.ResetStatics();
         Shop.Updt.ResetStatics();
+        Svoictva.ResetStatics();
+        Chast.ResetStatics();
     }
 }

@@ -10,6 +10,7 @@ namespace Aquagenesis.Editor.Panels;
 /// <summary>
 /// The properties panel "PanelChar": when another part or a shop preview is chosen it slides out, refreshes its
 /// texts while out of view and slides back; it also puts materials and colours on the chosen part's mesh groups.
+/// The texts are filled by the chosen part (<see cref="PartSelection.Svoistva"/>).
 /// </summary>
 public sealed class Svoictva : Component
 {
@@ -21,8 +22,21 @@ public sealed class Svoictva : Component
     /// <summary>World depth of a shop preview in front of the panel.</summary>
     public const float PreviewDepth = -8.2f;
 
+    private static readonly Vector3 OutOffset = new(Out, 0f, 0f);
+
     /// <summary>The mesh group the colour and material pickers edit, 1 to 3; 0 before any was chosen.</summary>
     public static int svetNum;
+
+    /// <summary>Where the panel is heading, as an offset from its place on screen; (0, 0, 0) is in view.</summary>
+    public static Vector3 pos;
+
+    /// <summary>
+    /// Where the part sliders group is heading, and its place in view. The panel stands at the screen's right
+    /// edge, so the group leaves the view the way the panel does, to the right.
+    /// </summary>
+    public static Vector3 posC, pos0;
+
+    private static Svoictva? _current;
 
     public Text? nameText, sposobText, opisanText, cenaText, levelText;
     public Image? fonIm;
@@ -31,10 +45,13 @@ public sealed class Svoictva : Component
     public GameObject?[] butt = [];
     public GameObject? upgt;
     public GameObject? delete;
-    public Text? sellText;
+    public GameObject? treb;
+    public GameObject? sliders;
     public Slider? slR;
     public Slider? slPow;
-    public Text? upgradeText;
+
+    /// <summary>The texts to show at the next refresh.</summary>
+    public string name0 = "", sposob = "", opisan = "", cena = "", level = "";
 
     public Cube? obj;
     public Cube? obj0;
@@ -43,26 +60,39 @@ public sealed class Svoictva : Component
     public bool smena;
     public bool magaz;
 
-    private Cube? _describe;
     private Color _col0;
     private Vector3 _home;
-    private Vector3 _pos;
     private readonly Vector3[] _corners = new Vector3[4];
 
-    public static Svoictva? Find() => GameObject.Find(EditorNames.Properties)?.GetComponent<Svoictva>();
+    public static Svoictva? Find()
+    {
+        if (!_current.Exists()) _current = GameObject.Find(EditorNames.Properties)?.GetComponent<Svoictva>();
+        return _current;
+    }
+
+    public static void ResetStatics()
+    {
+        svetNum = 0;
+        pos = OutOffset;
+        posC = Vector3.Zero;
+        pos0 = Vector3.Zero;
+        _current = null;
+    }
 
     public override void Awake()
     {
+        _current = this;
         _home = transform.localPosition;
-        _pos = _home;
         if (fonIm.Exists()) _col0 = fonIm.color;
+        pos = OutOffset;
+        pos0 = sliders.Exists() ? sliders.transform.localPosition : Vector3.Zero;
+        posC = pos0 + OutOffset;
     }
 
     /// <summary>Asks the panel to show <paramref name="part"/>, or a shop preview when <paramref name="preview"/> is given.</summary>
-    public void Show(Cube? part, GameObject? preview, Cube? describe = null)
+    public void Show(Cube? part, GameObject? preview)
     {
         obj = part;
-        _describe = describe ?? part;
         objChast = preview;
         magaz = preview is not null;
         smena = true;
@@ -73,38 +103,53 @@ public sealed class Svoictva : Component
     /// <summary>Shows the same part again, for texts that changed (an upgrade).</summary>
     public void Reshow(Cube part)
     {
-        Show(part, null);
+        part.Svoistva();
         obj0 = null;
+        part.Butt();
     }
+
+    /// <summary>Whether the panel shows this part or its mirror twin.</summary>
+    public bool Shows(Cube part) => obj.Exists() && (obj == part || (part.child0.Exists() && obj.gameObject == part.child0));
 
     public void ShowRed()
     {
         if (fonIm.Exists()) fonIm.color = colR;
     }
 
+    /// <summary>Sends the panel and its part sliders out of view, with the sell and upgrade buttons, until the next choice.</summary>
+    public void Away()
+    {
+        posC = pos0 + OutOffset;
+        pos = OutOffset;
+        ButtonsAway();
+    }
+
+    /// <summary>The sell and upgrade buttons leave the view: nothing shown can be sold or upgraded.</summary>
+    public void ButtonsAway()
+    {
+        PanelSpots.Move(delete, PanelSpots.DeleteAway);
+        PanelSpots.Move(upgt, PanelSpots.UpgradeAway);
+    }
+
     public override void Update()
     {
-        if (MouseButton.push && MouseButton.obj.Exists() && MouseButton.obj.GetComponent<Cube>() is { } pressed) Show(pressed, null);
         if (smena)
         {
-            if (!magaz && obj == obj0) smena = false;
-            else _pos = _home + new Vector3(Out, 0f, 0f);
+            if (!magaz && obj == obj0)
+            {
+                smena = false;
+            }
+            else
+            {
+                posC = pos0 + OutOffset;
+                pos = OutOffset;
+            }
         }
-        transform.localPosition = Vector3.Lerp(transform.localPosition, _pos, Math.Clamp(SlideRate * Time.deltaTime, 0f, 1f));
+        var f = Math.Clamp(SlideRate * Time.deltaTime, 0f, 1f);
+        if (sliders.Exists()) sliders.transform.localPosition = Vector3.Lerp(sliders.transform.localPosition, posC, f);
+        transform.localPosition = Vector3.Lerp(transform.localPosition, _home + pos, f);
         if (smena && transform.localPosition.X - _home.X > RefreshPast) Refresh();
         PlacePreview();
-    }
-
-    /// <summary>The size slider: a uniform scale on the shown part and its twin.</summary>
-    public void Razmer(float v)
-    {
-        if (obj.Exists() && !smena) PartAdjust.Razmer(obj, v);
-    }
-
-    /// <summary>The roll slider: the shown part's roll, mirrored on its twin.</summary>
-    public void Povorot(float v)
-    {
-        if (obj.Exists() && !smena) PartAdjust.Povorot(obj, v);
     }
 
     public void SmenaCveta(int n) => svetNum = n;
@@ -139,34 +184,35 @@ public sealed class Svoictva : Component
     private void Refresh()
     {
         if (fonIm.Exists()) fonIm.color = _col0;
-        if (_describe.Exists()) Texts(_describe);
-        if (objChast0.Exists() && objChast0 != objChast) Destroy(objChast0);
-        objChast0 = objChast;
-        if (!magaz && obj.Exists())
+        if (magaz)
+        {
+            magaz = false;
+            posC = pos0 + OutOffset;
+        }
+        else if (obj.Exists())
         {
             if (slPow.Exists()) slPow.value = obj.pow;
             if (slR.Exists()) slR.value = obj.transform.localScale.Z;
+            posC = pos0;
         }
-        if (upgt.Exists()) upgt.SetActive(!magaz && obj.Exists() && obj.byuing && obj.level < obj.maxLvl);
-        if (delete.Exists()) delete.SetActive(!magaz && obj.Exists());
-        _pos = _home;
+        Set(nameText, name0);
+        Set(sposobText, sposob);
+        Set(opisanText, opisan);
+        Set(cenaText, cena);
+        Set(levelText, level);
+        if (objChast0.Exists() && objChast0 != objChast) Destroy(objChast0);
+        objChast0 = objChast;
+        pos = Vector3.Zero;
         smena = false;
         obj0 = obj;
-        magaz = false;
         if (!obj.Exists()) return;
         Cveta();
         if (!obj.good && fonIm.Exists()) fonIm.color = colR;
     }
 
-    private void Texts(Cube part)
+    private static void Set(Text? text, string value)
     {
-        if (nameText.Exists()) nameText.text = part.name0;
-        if (sposobText.Exists()) sposobText.text = PartTexts.Abilities(part);
-        if (opisanText.Exists()) opisanText.text = part.opisan;
-        if (cenaText.Exists()) cenaText.text = PartTexts.Price(part);
-        if (levelText.Exists()) levelText.text = PartTexts.Level(part);
-        if (sellText.Exists()) sellText.text = PartTexts.Sell(part);
-        if (upgradeText.Exists()) upgradeText.text = PartTexts.Upgrade(part);
+        if (text.Exists()) text.text = value;
     }
 
     /// <summary>The shop preview floats in front of the panel's window, in the 3D world at the window's screen point.</summary>

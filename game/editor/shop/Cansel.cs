@@ -19,6 +19,7 @@ public sealed class Cansel : Component
 
     public void Delete()
     {
+        Panels.Svoictva.Find()?.Away();
         PartSale.Sell(obj);
         obj = null;
         dnk = 0;

@@ -39,7 +39,10 @@ public static class ShopPreview
             TravoyadLevel = record.TravoyadLevel,
             PlotoyadLevel = record.PlotoyadLevel,
         });
-        Svoictva.Find()?.Show(null, preview, template.GetComponent<Cube>());
+        record.Svoistva();
+        var panel = Svoictva.Find();
+        panel?.Show(null, preview);
+        panel?.ButtonsAway();
         // Neither pointer nor finishing may take the preview for a part.
         foreach (var c in preview.GetComponents<CubePlacement>()) EngineObject.DestroyImmediate(c);
         foreach (var b in preview.GetComponentsInChildren<BoxCollider>()) EngineObject.DestroyImmediate(b);

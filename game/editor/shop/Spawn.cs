@@ -73,9 +73,12 @@ public sealed class Spawn : Component
         part.level = 1;
         part.nagatie = true;
         MouseButton.obj = o;
+        CubeC.obj0 = part;
+        CubeC.obj = part.child;
         part.MaterialNum = (int[])part.textureNum.Clone();
         part.SetColor(Shape.MonstrChange.Color1);
-        if (panel.Exists()) panel.Show(part, null);
+        part.Svoistva();
+        part.Butt();
         SetSlider(EditorNames.SizeSlider, StartSize);
         SetSlider(EditorNames.RollSlider, StartRoll);
         Destroy(gameObject);

@@ -72,13 +72,12 @@ public sealed class Updt : Component
         Set(tcena2, PanelTexts.SellRefund(p, T));
     }
 
-    /// <summary>The sell panel's confirm: the sale and the panel closed.</summary>
+    /// <summary>The sell panel's confirm: the sale by the camera's part controls, and the panel closed.</summary>
     public void Sell()
     {
-        PartSale.Sell(obj);
+        Camera.main?.GetComponent<CubeC>()?.Delete();
         obj = null;
         Net();
-        Svoictva.Find()?.Show(null, null);
     }
 
     public void Net()

@@ -132,7 +132,8 @@ public sealed class AllObjects : Component
         var twin = part.Twin();
         if (twin is not null) twin.glav = false;
         MouseButton.obj = part.gameObject;
-        Panels.Svoictva.Find()?.Show(part, null);
+        part.Svoistva();
+        part.Butt();
     }
 
     private void Save()

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Editor;
+using Aquagenesis.Editor.Shop;
+using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Tests.Editor;
@@ -66,5 +68,26 @@ public sealed class CentreSlotTests
         f.Harness.Step();
         Assert.Null(Cube.up);
         Assert.True(part.child0.Exists());
+    }
+
+    [Fact]
+    public void MergingAPairWhoseTwinWasListedLeavesTheListAndTheControlsOnThePartThatStays()
+    {
+        using var f = new EditorFixture();
+        var part = f.Place(new Vector3(0.6f, 1.4f, 0f), CentreLine.UpperRotation);
+        f.Harness.Step(2);
+        var twin = part.Twin()!;
+        AllObjects.Addd(twin.gameObject);
+        part.numder = twin.numder;
+        CubeC.obj0 = twin;
+        Cansel.obj = twin;
+
+        part.transform.localPosition = new Vector3(0.1f, 1.4f, 0f);
+        f.Harness.Step(2);
+
+        Assert.False(twin.Exists());
+        Assert.Same(part, AllObjects.objects[part.numder]);
+        Assert.Same(part, CubeC.obj0);
+        Assert.Same(part, Cansel.obj);
     }
 }

@@ -1,5 +1,6 @@
 using Aquagenesis.Creature;
 using Aquagenesis.Editor;
+using Aquagenesis.Editor.Stats;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 
@@ -14,8 +15,10 @@ public sealed class PartPaymentTests : IDisposable
 
     public PartPaymentTests()
     {
-        _health = Bar(PartPayment.HealthBar, 10f);
-        Label(PartPayment.BalanceText);
+        var go = new GameObject(StatBars.Health);
+        go.AddComponent<Text>();
+        _health = go.AddComponent<RamVelichina>();
+        _health.Velichina(10f);
         // A health part at level 2 with increments [0, 3]: its share is 3 per level.
         _part = Part();
         _twin = Part();
@@ -33,44 +36,36 @@ public sealed class PartPaymentTests : IDisposable
         _part.good = _twin.good = false;
         _part.nodnk = _twin.nodnk = true;
         _part.razmesh = true;
-        var balance = 7f;
-        PartPayment.PayWhenAffordable(_part, ref balance);
+        Spauwn.dnk = 7f;
+        PartPayment.PayWhenAffordable(_part);
         Assert.False(_part.byuing);
-        Assert.Equal(7f, balance);
+        Assert.Equal(7f, Spauwn.dnk);
 
-        balance = 8f;
-        PartPayment.PayWhenAffordable(_part, ref balance);
+        Spauwn.dnk = 8f;
+        PartPayment.PayWhenAffordable(_part);
 
         Assert.True(_part.byuing && _twin.byuing);
         Assert.True(_part.good && _twin.good);
         Assert.False(_part.nodnk || _twin.nodnk);
-        Assert.Equal(0f, balance);
+        Assert.Equal(0f, Spauwn.dnk);
         Assert.Equal(16f, _health.p);
         Assert.Equal("16", _health.GetComponent<Text>()!.text);
-        Assert.Equal("0", GameObject.Find(PartPayment.BalanceText)!.GetComponent<Text>()!.text);
-
-        PartPayment.Velichin(_part, false);
-        Assert.Equal(10f, _health.p);
     }
 
-    [Theory]
-    [InlineData(true, true, true, 2f)]
-    [InlineData(false, true, false, 10f)]
-    [InlineData(true, false, false, 10f)]
-    public void PressPaysOnlyForAPlacedBuyablePart(bool placed, bool good, bool paid, float left)
+    [Fact]
+    public void AnUnplacedPartTurnsBuyableButWaitsForItsPlacingToBePaid()
     {
-        var sell = Label(PartPayment.SellText);
         _part.byuing = _twin.byuing = false;
-        _part.razmesh = placed;
-        _part.good = good;
-        var balance = 10f;
+        _part.good = _twin.good = false;
+        _part.nodnk = _twin.nodnk = true;
+        Spauwn.dnk = 20f;
 
-        PartPayment.Butt(_part, ref balance);
+        PartPayment.PayWhenAffordable(_part);
 
-        Assert.Equal(paid, _part.byuing);
-        Assert.Equal(paid, _twin.byuing);
-        Assert.Equal(left, balance);
-        Assert.Equal(PartTexts.Sell(_part), sell.text);
+        Assert.True(_part.good && _twin.good);
+        Assert.False(_part.byuing);
+        Assert.Equal(20f, Spauwn.dnk);
+        Assert.Equal(10f, _health.p);
     }
 
     private static Cube Part() => new GameObject("part").AddComponent(new Cube
@@ -81,15 +76,4 @@ public sealed class PartPaymentTests : IDisposable
         velichina = [0f, 0f],
         deltaVelichina = [0f, 3f],
     });
-
-    private static RamVelichina Bar(string name, float value)
-    {
-        var go = new GameObject(name);
-        go.AddComponent<Text>();
-        var bar = go.AddComponent<RamVelichina>();
-        bar.Velichina(value);
-        return bar;
-    }
-
-    private static Text Label(string name) => new GameObject(name).AddComponent<Text>();
 }

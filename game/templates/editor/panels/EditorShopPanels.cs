@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Creature;
+using Aquagenesis.Editor;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Platform;
@@ -21,6 +22,10 @@ public static class EditorShopPanels
     private static readonly Vector2 BottomLeft = Vector2.Zero;
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Vector3 Hidden = new(9990f, 9990f, 0f);
+    private static readonly Vector2 SellButtonSize = new(124f, 34f);
+
+    /// <summary>How far below the panel's top its button frame's middle line lies.</summary>
+    private const float ButtonFrameDrop = 91f;
 
     public static void Build(Transform root, ChastiTela chasti, Text dnk)
     {
@@ -73,27 +78,34 @@ public static class EditorShopPanels
         name.color = AccentColor;
         // The shop preview is a 3D part; its window sits beside the panel, over the open water, so nothing covers it.
         var window = Rect(t, "ToBlack", TopLeft, new Vector2(-150f, -30f), new Vector2(130f, 130f));
-        var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -40f), new Vector2(268f, 72f), 13, TextAnchor.UpperLeft);
-        var opisan = Label(t, "Opisan", "", TopLeft, new Vector2(16f, -114f), new Vector2(268f, 36f), 12, TextAnchor.UpperLeft);
+        var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -40f), new Vector2(268f, 72f), 15, TextAnchor.UpperLeft);
+        var opisan = Label(t, "Opisan", "", TopLeft, new Vector2(16f, -114f), new Vector2(268f, 36f), 14, TextAnchor.UpperLeft);
         var cena = Label(t, "Cena", "", TopLeft, new Vector2(16f, -150f), new Vector2(130f, 22f), 15);
-        var level = Label(t, "Level0", "", TopLeft, new Vector2(150f, -150f), new Vector2(140f, 22f), 15);
-        var size = Slider(t, EditorNames.SizeSlider, T("Размер"), TopLeft, new Vector2(16f, -206f), PartSizeMin, PartSizeMax, 0.4f, 128f);
-        var roll = Slider(t, EditorNames.RollSlider, T("Поворот"), TopLeft, new Vector2(156f, -206f), 0f, 180f, 90f, 128f);
-        var upgrade = EditorWidgets.Button(t, EditorNames.Upgrade, T("Улучшить"), BottomLeft, new Vector2(14f, 52f), new Vector2(132f, 34f), ButtonColor);
+        // The price shows for a shop preview and the level for a part, never both: they share a line.
+        var level = Label(t, "Level0", "", TopLeft, new Vector2(16f, -150f), new Vector2(268f, 22f), 15);
+        var sliders = Rect(t, Sliders.ObjectName, TopLeft, new Vector2(0f, -176f), new Vector2(300f, 52f));
+        sliders.AddComponent<Sliders>();
+        var size = Slider(sliders.transform, EditorNames.SizeSlider, T("Размер"), TopLeft, new Vector2(16f, -30f), PartSizeMin, PartSizeMax, 0.4f, 128f);
+        var roll = Slider(sliders.transform, EditorNames.RollSlider, T("Поворот"), TopLeft, new Vector2(156f, -30f), 0f, 180f, 90f, 128f);
+        // The sell and upgrade buttons stand in a frame around the panel's middle line, where their places are set.
+        var frame = Rect(t, "Knopki", new Vector2(0.5f, 1f), new Vector2(0f, -ButtonFrameDrop), Vector2.Zero).transform;
+        var upgrade = EditorWidgets.Button(frame, EditorNames.Upgrade, T("Улучшить"), Centre, Away(PanelSpots.UpgradeAway), SellButtonSize, ButtonColor);
         upgrade.onClick.Bind(updt, nameof(Updt.Upd0));
-        var delete = EditorWidgets.Button(t, EditorNames.Delete, T("Удалить"), BottomRight, new Vector2(-14f, 52f), new Vector2(132f, 34f), new Color(0.62f, 0.24f, 0.22f, 1f));
+        var delete = EditorWidgets.Button(frame, EditorNames.Delete, T("Удалить"), Centre, Away(PanelSpots.DeleteAway), SellButtonSize, new Color(0.62f, 0.24f, 0.22f, 1f));
         delete.onClick.Bind(updt, nameof(Updt.Delete0));
         var treb = EditorWidgets.Button(t, EditorNames.Requirements, T("Требования"), BottomLeft, new Vector2(14f, 12f), new Vector2(132f, 34f), ButtonColor);
         treb.onClick.Bind(updt, nameof(Updt.Trebovania));
+        treb.gameObject.SetActive(false);
         var cancel = EditorWidgets.Button(t, "Cansel", T("Отмена"), BottomRight, new Vector2(-14f, 12f), new Vector2(132f, 34f), ButtonColor);
         var canselButton = cancel.gameObject.AddComponent(new Cansel { dnkText = dnk });
         cancel.onClick.Bind(canselButton, nameof(Cansel.Delete));
         upgrade.GetComponentInChildren<Text>()!.gameObject.name = EditorNames.UpgradeText;
         delete.GetComponentInChildren<Text>()!.gameObject.name = EditorNames.SellText;
-        var info = panel.AddComponent(new Svoictva
+        panel.AddComponent(new Svoictva
         {
             slR = size,
             slPow = roll,
+            sliders = sliders,
             nameText = name,
             sposobText = sposob,
             opisanText = opisan,
@@ -103,14 +115,15 @@ public static class EditorShopPanels
             toblack = window.GetComponent<RectTransform>(),
             upgt = upgrade.gameObject,
             delete = delete.gameObject,
-            sellText = delete.GetComponentInChildren<Text>(),
-            upgradeText = upgrade.GetComponentInChildren<Text>(),
+            treb = treb.gameObject,
         });
-        size.onValueChanged.Bind(info, nameof(Svoictva.Razmer));
-        roll.onValueChanged.Bind(info, nameof(Svoictva.Povorot));
-        upgrade.gameObject.SetActive(false);
-        delete.gameObject.SetActive(false);
+        var controls = Camera.main?.GetComponent<CubeC>();
+        if (controls is null) return;
+        size.onValueChanged.Bind(controls, nameof(CubeC.Razmer));
+        roll.onValueChanged.Bind(controls, nameof(CubeC.Povorot));
     }
+
+    private static Vector2 Away(Vector3 spot) => new(spot.X, spot.Y);
 
     private static GameObject Modal(Transform root, string name, string caption, out Transform t)
     {

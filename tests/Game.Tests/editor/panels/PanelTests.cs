@@ -28,15 +28,31 @@ public sealed class PanelTests : IDisposable
     private static Svoictva Panel => Svoictva.Find()!;
 
     [Fact]
-    public void ChoosingAPartSlidesThePanelOutRefreshesItThenBringsItBack()
+    public void ThePanelWaitsOutOfViewUntilAPartIsChosen()
     {
         var part = AllObjects.objects[0];
+        var away = Panel.transform.localPosition;
+
+        part.Svoistva();
+        _harness.StepSeconds(1f);
+
+        Assert.True(Panel.transform.localPosition.X < away.X - Svoictva.RefreshPast);
+        Assert.Equal(part.name0, Panel.nameText!.text);
+    }
+
+    [Fact]
+    public void ChoosingAnotherPartSlidesThePanelOutRefreshesItThenBringsItBack()
+    {
+        var first = AllObjects.objects[0];
+        var part = AllObjects.objects[1];
+        first.Svoistva();
+        _harness.StepSeconds(1.5f);
         var home = Panel.transform.localPosition;
 
-        Panel.Show(part, null);
+        part.Svoistva();
         _harness.Step(2);
         Assert.True(Panel.transform.localPosition.X > home.X + 100f);
-        Assert.NotEqual(part.name0, Panel.nameText!.text);
+        Assert.Equal(first.name0, Panel.nameText!.text);
 
         _harness.StepSeconds(0.5f);
         Assert.Equal(part.name0, Panel.nameText!.text);
@@ -49,11 +65,11 @@ public sealed class PanelTests : IDisposable
     public void ChoosingTheShownPartAgainCausesNoSlide()
     {
         var part = AllObjects.objects[0];
-        Panel.Show(part, null);
+        part.Svoistva();
         _harness.StepSeconds(1.5f);
         var home = Panel.transform.localPosition;
 
-        Panel.Show(part, null);
+        part.Svoistva();
         _harness.Step(3);
 
         Assert.Equal(home, Panel.transform.localPosition);
@@ -71,7 +87,8 @@ public sealed class PanelTests : IDisposable
         Assert.Null(preview.GetComponent<Rigidbody>());
         Assert.NotNull(preview.GetComponent<SphereCollider>());
         Assert.Equal(preview.obj!.GetComponent<Cube>()!.name0, Panel.nameText!.text);
-        Assert.False(Panel.upgt!.activeSelf);
+        Assert.Equal(PanelSpots.UpgradeAway, Panel.upgt!.transform.localPosition);
+        Assert.Equal(PanelSpots.DeleteAway, Panel.delete!.transform.localPosition);
         Assert.InRange(preview.transform.position.Z, -8.21f, -8.19f);
     }
 
@@ -81,7 +98,7 @@ public sealed class PanelTests : IDisposable
     public void APickedPartColourBecomesTheGroupsMaterialColour(int slot, string property)
     {
         var part = AllObjects.objects[1];
-        Panel.Show(part, null);
+        part.Svoistva();
         _harness.StepSeconds(1.5f);
         Cube.numCol = slot;
         var blue = new Color(0f, 0f, 1f);
@@ -98,7 +115,7 @@ public sealed class PanelTests : IDisposable
     public void APartMaterialSwatchChangesTheGroupsMaterial()
     {
         var part = AllObjects.objects[1];
-        Panel.Show(part, null);
+        part.Svoistva();
         _harness.StepSeconds(1.5f);
 
         Panel.SmenaMater0(2);
