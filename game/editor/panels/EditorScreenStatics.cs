@@ -15,5 +15,11 @@ public static class EditorScreenStatics
         RamVelichina.ResetStatics();
         Shop.Cansel.ResetStatics();
         Shop.Updt.ResetStatics();
+        Category0.ResetStatics();
+        Category.ResetStatics();
+        CategoryCh.ResetStatics();
+        ButtonObj.ResetStatics();
+        Colors.ChooseColorPerehod.ResetStatics();
+        Colors.LandColorSlots.ResetStatics();
     }
 }

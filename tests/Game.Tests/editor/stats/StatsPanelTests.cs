@@ -40,10 +40,10 @@ public sealed class StatsPanelTests
         Prefs.SetInt("ukusi.0", 75);
         harness.LoadScene(EditorSceneBuilder.Index);
         harness.Step();
-        var panel = GameObject.Find("Stats")!.GetComponent<StatsPanel>()!;
+        var panel = GameObject.Find("Canvas")!.GetComponent<StatsPanel>()!;
         var rows = panel.rows;
 
-        Assert.Equal("10 млн лет", GameObject.Find("Age")!.GetComponent<Text>()!.text);
+        Assert.Equal("10 млн лет", panel.age!.text);
         Assert.StartsWith("Мертвец. Уровень 3", rows[0].text);
         Assert.StartsWith("Задира. Уровень 2", rows[1].text);
         Assert.EndsWith("75/100", rows[1].text);
