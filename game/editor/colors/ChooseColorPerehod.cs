@@ -5,7 +5,7 @@ namespace Aquagenesis.Editor.Colors;
 
 /// <summary>
 /// The colour pickers' slide: a picker comes in from the right while the two stat panels make room for it and
-/// the camera steps aside; it runs only until everything stands at its target.
+/// the camera steps aside; it runs only until everything stands at its target. Both pickers start hidden.
 /// </summary>
 public sealed class ChooseColorPerehod : Component
 {
@@ -33,9 +33,11 @@ public sealed class ChooseColorPerehod : Component
     public Vector3 camCell;
     public Transform? camTrans;
 
-    public override void Awake()
+    public override void Awake() => chooseColorPerehod = this;
+
+    /// <summary>The rest places are taken once the scene's camera and canvas stand where they will stay.</summary>
+    public override void Start()
     {
-        chooseColorPerehod = this;
         camTrans = Camera.main?.transform;
         if (colors[0].Exists()) posColors0 = colors[0]!.localPosition;
         for (var k = 0; k < 2; k++)

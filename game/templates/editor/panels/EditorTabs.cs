@@ -19,9 +19,12 @@ public static class EditorTabs
 
     /// <summary>Where the sub strips' top-left corner stands, from the wheel's centre.</summary>
     private static readonly Vector2 SubStripAt = new(6f, 560f);
-    private static readonly Vector2 SubTab = new(86f, 38f);
+    private static readonly Vector2 SubTab = new(96f, 40f);
     private static readonly Vector2 PlateMargin = new(10f, 10f);
     private static readonly Color MarkColor = new(AccentColor.r, AccentColor.g, AccentColor.b, 0.45f);
+
+    /// <summary>Large enough to read once a chosen sub tab shrinks its strip.</summary>
+    private const int SubFont = 18;
 
     /// <summary>The dial's press area ends this far up and right of the wheel's centre.</summary>
     private const float DialReach = 470f;
@@ -92,7 +95,7 @@ public static class EditorTabs
     private static Category Sub(Transform strip, int i, string name, string caption, float width, Category tab)
     {
         var button = EditorWidgets.Button(strip, name, caption, TopLeft, new Vector2((SubTab.X + 4f) * i, 0f), new Vector2(width, SubTab.Y), ButtonColor);
-        button.GetComponentInChildren<Text>()!.fontSize = 15;
+        button.GetComponentInChildren<Text>()!.fontSize = SubFont;
         Centred(button);
         return button.gameObject.AddComponent(tab);
     }

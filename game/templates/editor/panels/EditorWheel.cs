@@ -35,7 +35,7 @@ public static class EditorWheel
 
     private const float ButtonSize = 84f;
     private const float SwatchSize = 60f;
-    private static readonly Vector3 PartPreviewScale = new(34f);
+    private static readonly Vector3 PartPreviewScale = new(46f);
     private static readonly Vector3 SwatchPreviewScale = new(30f);
     private static readonly Vector3 SwatchPreviewPlace = new(0f, 0f, -20f);
     private static readonly Vector2 Middled = new(0.5f, 0.5f);
