@@ -34,6 +34,7 @@ public static class EditorTabs
         var plate = Panel(root, "TabsImage", TopLeft, TopStripAt - new Vector2(PlateMargin.X, -PlateMargin.Y) * 0.5f, (Strip(3, TopTab) + PlateMargin) / Category0.ImageScale, PanelColor);
         plate.GetComponent<Image>()!.raycastTarget = false;
         var strip = Rect(root, "Tabs", TopLeft, TopStripAt, Strip(3, TopTab)).transform;
+        strip.gameObject.AddComponent<CategoryCh>();
         var topMark = Highlight(strip, Category0.TopMark, TopTab);
         var subMark = Highlight(strip, Category0.SubMark, SubTab);
         var dialRef = Rect(root, "Dial", Vector2.Zero, EditorWheel.Centre + new Vector2(DialReach), Vector2.Zero).GetComponent<RectTransform>();
@@ -71,6 +72,7 @@ public static class EditorTabs
         TabMoves.Park(wheel.Colors);
         TabMoves.Park(wheel.Body);
         Category0.oldObj = wheel.Parts;
+        parts.Resize(1f);
         TabMoves.Mark(topMark, parts.transform);
         for (var p = 1; p < wheel.Pages.Length; p++) TabMoves.Park(wheel.Pages[p]);
         TabMoves.Open(wheel.Pages[0], 0f);

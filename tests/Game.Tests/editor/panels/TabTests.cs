@@ -193,6 +193,21 @@ public sealed class TabTests : IDisposable
         Assert.Equal(angle * 60f, button.localEulerAngles.Z, 3);
     }
 
+    [Theory]
+    [InlineData(new[] { "Flat", "Glow" }, new[] { 1, 0 }, null, null)]
+    [InlineData(new[] { "Flat", "Glow", "Shell" }, new[] { 2, 0 }, "Shell", "Flat")]
+    [InlineData(new[] { "Flat", "Glow", "Shell" }, new[] { 5 }, null, null)]
+    public void SwatchesTakeTheirShaderOnlyFromAnArcOfThreeOrMore(string[] shaders, int[] picks, string? first, string? second)
+    {
+        var template = GameObject.CreateTemplate("Swatch");
+        template.AddComponent(new RectTransform());
+        template.AddComponent(new ButtonObj { cvet = true });
+        var arc = new GameObject("Arc").AddComponent(new MonstrColors { color0 = template, shader = shaders, shaderNum = picks, monstr = true });
+
+        Assert.Equal(first, arc.transform.Find("name0")!.gameObject.GetComponent<ButtonObj>()!.sh);
+        Assert.Equal(second, arc.transform.Find("name1")!.gameObject.GetComponent<ButtonObj>()!.sh);
+    }
+
     private static int PagesHold()
     {
         var count = 0;
