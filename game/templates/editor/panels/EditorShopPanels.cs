@@ -1,5 +1,4 @@
 using System.Numerics;
-using Aquagenesis.Creature;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Platform;
@@ -14,13 +13,11 @@ public static class EditorShopPanels
     private const float PartSizeMax = 1.2f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
-    private static readonly Vector2 Bottom = new(0.5f, 0f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 BottomLeft = Vector2.Zero;
     private static readonly Vector2 BottomRight = new(1f, 0f);
-    private static readonly Vector3 Hidden = new(9990f, 9990f, 0f);
 
-    public static void Build(Transform root, ChastiTela chasti, Text dnk)
+    public static void Build(Transform root, Text dnk)
     {
         var updt = root.gameObject.AddComponent(new Updt());
         Properties(root, updt, dnk);
