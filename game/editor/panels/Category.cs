@@ -59,10 +59,14 @@ public sealed class Category : Component
         SetActiveColor(b1, b2);
     }
 
-    /// <summary>The parameter sub tab: opened by its button, by a press on the body and by a placed part.</summary>
+    /// <summary>
+    /// The parameter sub tab: opened by its button, by a press on the body and by a placed part. Its own top tab
+    /// comes first when another is open, or the panel would open inside a parked one and only hide the page.
+    /// </summary>
     public void ButtPar()
     {
         if (!obj.Exists()) return;
+        if (category0.Exists() && category0.obj.Exists() && Category0.oldObj != category0.obj) category0.Butt();
         Swap();
         if (!Fixed(obj)) Wheel(obj);
         TabMoves.Open(obj, TabMoves.Turned);

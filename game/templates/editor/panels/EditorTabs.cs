@@ -40,11 +40,10 @@ public static class EditorTabs
         var dialRef = Rect(root, "Dial", Vector2.Zero, EditorWheel.Centre + new Vector2(DialReach), Vector2.Zero).GetComponent<RectTransform>();
         var dial = root.gameObject.AddComponent(new RotetionC { tr = dialRef, cy = -1f, rod = wheel.Pages[0].GetComponent<RectTransform>() });
 
-        GameObject?[] contents = [wheel.Parts, wheel.Colors, wheel.Body];
         var imageRect = plate.GetComponent<RectTransform>();
-        var parts = Top(strip, 0, "TabChasti", T("Детали"), wheel.Parts, contents, imageRect);
-        var colors = Top(strip, 1, "TabColors", T("Цвет"), wheel.Colors, contents, imageRect);
-        var body = Top(strip, 2, "TabTelo", T("Тело"), wheel.Body, contents, imageRect);
+        var parts = Top(strip, 0, "TabChasti", T("Детали"), wheel.Parts, imageRect);
+        var colors = Top(strip, 1, "TabColors", T("Цвет"), wheel.Colors, imageRect);
+        var body = Top(strip, 2, "TabTelo", T("Тело"), wheel.Body, imageRect);
 
         string[] pageNames = [T("Рты"), T("Глаза"), T("Движение"), T("Оружие"), T("Украшения")];
         var pageStrip = SubStrip(wheel.Parts.transform, wheel.Wheel);
@@ -74,7 +73,11 @@ public static class EditorTabs
         Category0.oldObj = wheel.Parts;
         parts.Resize(1f);
         TabMoves.Mark(topMark, parts.transform);
-        for (var p = 1; p < wheel.Pages.Length; p++) TabMoves.Park(wheel.Pages[p]);
+        for (var p = 1; p < wheel.Pages.Length; p++)
+        {
+            TabMoves.Park(wheel.Pages[p]);
+            wheel.Pages[p].SetActive(false);
+        }
         TabMoves.Open(wheel.Pages[0], 0f);
         Category.oldObj = wheel.Pages[0];
         TabMoves.Mark(subMark, first.transform, TabMoves.SubMarkScale);
@@ -83,11 +86,12 @@ public static class EditorTabs
         TabMoves.Open(wheel.Param, TabMoves.Turned);
     }
 
-    private static Category0 Top(Transform strip, int i, string name, string caption, GameObject content, GameObject?[] contents, RectTransform? image)
+    private static Category0 Top(Transform strip, int i, string name, string caption, GameObject content, RectTransform? image)
     {
         var button = EditorWidgets.Button(strip, name, caption, TopLeft, new Vector2(4f + (TopTab.X + 4f) * i, 0f), TopTab, ButtonColor);
         Centred(button);
-        var tab = button.gameObject.AddComponent(new Category0 { obj = content, panels = contents, image = image });
+        // No panels to switch off: the top panels are only parked, so a press on the body still finds the shape tab.
+        var tab = button.gameObject.AddComponent(new Category0 { obj = content, image = image });
         button.onClick.Bind(tab, nameof(Category0.Butt));
         // Opened for the build, so its sub strip can be set upright on the screen.
         TabMoves.Open(content, TabMoves.Turned);

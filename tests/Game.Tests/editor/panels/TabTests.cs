@@ -49,6 +49,7 @@ public sealed class TabTests : IDisposable
         var colors = On<Category0>("TabColors");
         var parts = On<Category0>("TabChasti");
         var page = Category.oldObj!;
+        colors.panels = [parts.obj, colors.obj, On<Category0>("TabTelo").obj];
 
         colors.Butt();
 
@@ -74,6 +75,7 @@ public sealed class TabTests : IDisposable
         Assert.Equal(0f, tab.obj.transform.localEulerAngles.Z, 3);
         Assert.Equal(TabMoves.Parked, On<Category>("Tab0").obj!.transform.localPosition);
         Assert.False(On<Category>("Tab0").obj!.activeSelf);
+        Assert.True(tab.obj.activeSelf);
         Assert.Same(tab.obj.GetComponent<RectTransform>(), tab.rot!.rod);
         Assert.Equal(new Vector3(0.75f), tab.transform.parent!.localScale);
         Assert.Equal(new Vector3(0.75f), tab.category0!.transform.parent!.localScale);
@@ -211,7 +213,20 @@ public sealed class TabTests : IDisposable
     private static int PagesHold()
     {
         var count = 0;
-        for (var p = 0; GameObject.Find("Page" + p) is { } page; p++) count += page.GetComponent<ChastiView>()!.chasti.Length;
+        for (var p = 0; GameObject.Find("Tab" + p) is { } tab; p++) count += tab.GetComponent<Category>()!.obj!.GetComponent<ChastiView>()!.chasti.Length;
         return count;
+    }
+
+    [Fact]
+    public void TheShapeTabOpensTheBodyTabFirstWhenAnotherIsOpen()
+    {
+        var body = On<Category0>("TabTelo");
+
+        On<Category>(Aquagenesis.Editor.Shape.MonstrChange.ParamTab).ButtPar();
+
+        Assert.Same(body.obj, Category0.oldObj);
+        Assert.Equal(Vector3.Zero, body.obj!.transform.localPosition);
+        Assert.Equal(TabMoves.Parked, On<Category0>("TabChasti").obj!.transform.localPosition);
+        Assert.Same(Category0.plashka3!.transform.parent, GameObject.Find(Aquagenesis.Editor.Shape.MonstrChange.ParamTab)!.transform);
     }
 }

@@ -44,6 +44,7 @@ public sealed class BodyShapeTests : IDisposable
         Assert.Equal(HandleLayers.Selected, Body.sk[4].layer);
         Assert.Equal(HandleLayers.Handle, Body.sk[0].layer);
         Assert.Equal("Param", Aquagenesis.Editor.Panels.Category.oldObj!.name);
+        Assert.Equal("ContentTelo", Aquagenesis.Editor.Panels.Category0.oldObj!.name);
     }
 
     [Fact]
