@@ -36,6 +36,7 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Joy.ResetState);
         Runtime.StaticResetters.Add(EditorStatics.Reset);
         Runtime.StaticResetters.Add(Aquagenesis.Editor.Panels.EditorScreenStatics.Reset);
+        Runtime.StaticResetters.Add(Aquagenesis.Ads.AdsManager.ResetState);
         Runtime.StaticResetters.Add(Glaz0.ResetState);
         Runtime.StaticResetters.Add(Glaz.ResetState);
         Runtime.StaticResetters.Add(LocalGamer.ResetState);

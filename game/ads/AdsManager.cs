@@ -21,7 +21,24 @@ public static class AdsManager
     /// <summary>Banners are switched off only by a finished video, which never happens here.</summary>
     public static bool IsOffBunner() => false;
 
-    public static void HideBunner() { }
+    /// <summary>True once a scene sent the banner away, until the next process.</summary>
+    public static bool bunnerHidden { get; private set; }
+
+    /// <summary>Game time of the last banner hide.</summary>
+    public static float hideBunnerTime { get; private set; }
+
+    /// <summary>Sends the banner away: there is none to take down, so only the hide and its time are kept.</summary>
+    public static void HideBunner()
+    {
+        bunnerHidden = true;
+        hideBunnerTime = Time.time;
+    }
+
+    public static void ResetState()
+    {
+        bunnerHidden = false;
+        hideBunnerTime = 0f;
+    }
 
     public static void LoadGDRP() { }
 

@@ -1,8 +1,8 @@
+using Aquagenesis.Ads;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Editor.Stats;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Editor.Panels;
 
@@ -19,18 +19,11 @@ public static class EditorSceneBuilder
     public static void Build()
     {
         var scene = EditorSceneContent.Build();
-        var hud = EditorHud.Build(scene.Catalogue);
+        AdsManager.HideBunner();
+        var hud = EditorHud.Build(scene.Catalogue, scene.Camera);
         // A little more room around the creature for the panels at its sides and below.
         scene.Camera.orthographicSize = ViewSize;
         scene.Camera.transform.position += new System.Numerics.Vector3(0f, ViewDrop, 0f);
-
-        hud.Record.AddComponent(new StatsPanel
-        {
-            age = hud.Age,
-            typeMob = hud.Diet,
-            rows = hud.Rows,
-            nameF = hud.Name,
-        });
 
         var finishing = scene.Camera.gameObject.AddComponent(new AllObjects { black = hud.Black, NoRotObj = hud.Warning });
         finishing.enabled = false;

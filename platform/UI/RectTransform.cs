@@ -18,6 +18,8 @@ public sealed class RectTransform : Component
     private bool _synced;
     private Vector2 _appliedAnchor;
     private Vector3 _written;
+    private Transform? _appliedParent;
+    private bool _parentKnown;
 
     public Vector2 anchorMin
     {
@@ -100,6 +102,26 @@ public sealed class RectTransform : Component
         corners[3] = t.TransformPoint(new Vector3(r.xMax, r.yMin, 0f));
     }
 
+    /// <summary>
+    /// Writes the corners in screen pixels (y up) where they are drawn: through the camera of a camera canvas,
+    /// or as they stand for an overlay, whose world is the screen. Same order as <see cref="GetWorldCorners"/>.
+    /// </summary>
+    public void GetScreenCorners(Vector3[] corners)
+    {
+        GetWorldCorners(corners);
+        var cam = DrawCamera();
+        if (cam is null) return;
+        for (var i = 0; i < 4; i++) corners[i] = cam.WorldToScreenPoint(corners[i]);
+    }
+
+    private Camera? DrawCamera()
+    {
+        Canvas? root = null;
+        for (var t = gameObjectField?.transform; t is not null; t = t.parent)
+            if (t.gameObject.GetComponent<Canvas>() is { } c) root = c;
+        return root?.DrawCamera;
+    }
+
     private Vector2 Size
     {
         get
@@ -142,7 +164,18 @@ public sealed class RectTransform : Component
             _synced = true;
             _written = local;
             _appliedAnchor = AnchorPoint();
+            KnowParent();
             if (!_positionGiven) _anchoredPosition = new Vector2(local.X, local.Y) - _appliedAnchor;
+            return;
+        }
+        if (!_parentKnown) KnowParent();
+        if (transform.parent != _appliedParent)
+        {
+            // Moved to another parent: the widget stands where its local position now puts it under that parent.
+            KnowParent();
+            _appliedAnchor = AnchorPoint();
+            _anchoredPosition = new Vector2(local.X, local.Y) - _appliedAnchor;
+            _written = local;
             return;
         }
         if (local == _written) return;
@@ -156,15 +189,24 @@ public sealed class RectTransform : Component
         if (gameObjectField is null) return;
         Sync();
         _appliedAnchor = AnchorPoint();
+        KnowParent();
         var local = transform.localPosition;
         var placed = new Vector3(_appliedAnchor + _anchoredPosition, local.Z);
         if (placed != local) transform.localPosition = placed;
         _written = placed;
     }
 
+    private void KnowParent()
+    {
+        _appliedParent = transform.parent;
+        _parentKnown = true;
+    }
+
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
         var s = (RectTransform)source;
+        // A copy takes its parent as found, keeping the anchored position it was copied with.
+        _parentKnown = false;
         _anchorMin = s._anchorMin;
         _anchorMax = s._anchorMax;
         _pivot = s._pivot;

@@ -16,6 +16,12 @@ public sealed class ColorGenerator : Component
     public Color col0 = Color.red;
     public Slider? sl;
     public RectTransform? indicator;
+
+    /// <summary>The land editor's hub, for the land modes.</summary>
+    public IRedactorLandControl? control;
+
+    /// <summary>Mode flags, tested in this order; none set means the land part mode.</summary>
+    public bool monstr;
     public bool waterRedactorTelo;
     public bool waterRedactorChast;
     public int a = 16;
@@ -27,6 +33,12 @@ public sealed class ColorGenerator : Component
     [NonSerialized] public Color[] colorsRect = [];
     private Texture2D? _square;
     private readonly Vector3[] _corners = new Vector3[4];
+
+    /// <summary>Where a picked colour goes: the first mode flag that is set decides.</summary>
+    public ColorTarget Target => monstr ? ColorTarget.LandBody
+        : waterRedactorTelo ? ColorTarget.EditorBody
+        : waterRedactorChast ? ColorTarget.EditorPart
+        : ColorTarget.LandPart;
 
     public override void Awake()
     {
@@ -80,7 +92,7 @@ public sealed class ColorGenerator : Component
         if (!image.Exists()) return;
         var rect = image.GetComponent<RectTransform>();
         if (rect is null) return;
-        rect.GetWorldCorners(_corners);
+        rect.GetScreenCorners(_corners);
         var f = ShadeSquare.Fractions(screen, new Vector2(_corners[0].X, _corners[0].Y), new Vector2(_corners[2].X, _corners[2].Y));
         f1 = f.X;
         f2 = f.Y;
@@ -102,13 +114,32 @@ public sealed class ColorGenerator : Component
     {
         var rect = image.Exists() ? image.GetComponent<RectTransform>() : null;
         if (rect is null || !image!.gameObject.activeInHierarchy) return false;
-        rect.GetWorldCorners(_corners);
+        rect.GetScreenCorners(_corners);
         return screen.X >= _corners[0].X && screen.X <= _corners[2].X && screen.Y >= _corners[0].Y && screen.Y <= _corners[2].Y;
     }
 
+    /// <summary>The close button: both pickers slide out.</summary>
+    public void Close() => Category.SetActiveColor(false, false);
+
+    /// <summary>A picked colour for the chosen part's mesh group.</summary>
+    public void CvetChast(Color c) => Svoictva.Find()?.SmenaMainCveta00(c);
+
     private void Deliver(Color c)
     {
-        if (waterRedactorTelo) GameObject.Find(EditorNames.PartsRoot)?.GetComponent<MonstrChange>()?.ChangeColor(c);
-        else if (waterRedactorChast) Svoictva.Find()?.SmenaMainCveta00(c);
+        switch (Target)
+        {
+            case ColorTarget.LandBody:
+                control?.SmenaCveta(c);
+                break;
+            case ColorTarget.EditorBody:
+                GameObject.Find(EditorNames.PartsRoot)?.GetComponent<MonstrChange>()?.ChangeColor(c);
+                break;
+            case ColorTarget.EditorPart:
+                CvetChast(c);
+                break;
+            default:
+                control?.SmenaCvetaChasti(c);
+                break;
+        }
     }
 }

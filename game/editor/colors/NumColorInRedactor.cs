@@ -23,6 +23,20 @@ public sealed class NumColorInRedactor : Component
         if (numColor == 0) _image.color = col0 * Mark;
     }
 
+    /// <summary>The land body's colour slot.</summary>
+    public void SetNumColor()
+    {
+        LandColorSlots.colorNum = numColor;
+        ColorChange();
+    }
+
+    /// <summary>The chosen land part's colour slot.</summary>
+    public void SetNumColorChast()
+    {
+        LandColorSlots.colorNumChast = numColor;
+        ColorChange();
+    }
+
     /// <summary>Body colour 1 or 2 of the creature.</summary>
     public void SetNumColorTeloWater()
     {

@@ -4,6 +4,7 @@ namespace Aquagenesis.Editor.Panels;
 public static class EditorNames
 {
     public const string PartsRoot = "Monstr0";
+    public const string Catalogue = "ChastiTela";
     public const string Properties = "PanelChar";
     public const string SizeSlider = "SliderObj";
     public const string RollSlider = "SliderObjPov";

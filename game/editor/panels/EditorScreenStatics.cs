@@ -17,5 +17,11 @@ public static class EditorScreenStatics
         Shop.Updt.ResetStatics();
         Svoictva.ResetStatics();
         Chast.ResetStatics();
+        Category0.ResetStatics();
+        Category.ResetStatics();
+        CategoryCh.ResetStatics();
+        ButtonObj.ResetStatics();
+        Colors.ChooseColorPerehod.ResetStatics();
+        Colors.LandColorSlots.ResetStatics();
     }
 }

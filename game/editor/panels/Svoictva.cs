@@ -219,7 +219,7 @@ public sealed class Svoictva : Component
     private void PlacePreview()
     {
         if (!objChast0.Exists() || !toblack.Exists() || Camera.main is not { } cam) return;
-        toblack.GetWorldCorners(_corners);
+        toblack.GetScreenCorners(_corners);
         var centre = (_corners[0] + _corners[2]) * 0.5f;
         var depth = PreviewDepth - cam.transform.position.Z;
         objChast0.transform.position = cam.ScreenToWorldPoint(new Vector3(centre.X, centre.Y, depth));

@@ -1,4 +1,5 @@
 using Aquagenesis.Creature;
+using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Platform;
 
@@ -19,6 +20,13 @@ public sealed class MonstrChange : Component
     private const float ShownFrameX = 0f;
     private const float HiddenFrameX = 90000f;
     private const float FrameDepth = -2f;
+
+    /// <summary>The sub tab that a press on the body opens.</summary>
+    public const string ParamTab = "MonstrParam";
+
+    /// <summary>How near a width or the length must be to its target to count as settled.</summary>
+    public const float Settled = 0.01f;
+    public const float SettleRate = 0.5f;
 
     public GameObject? o;
     public float dl = SavedCreature.DefaultLength;
@@ -58,6 +66,21 @@ public sealed class MonstrChange : Component
     public void Shirina(float value)
     {
         if (numSk >= 0 && numSk < r.Length) r[numSk] = value;
+    }
+
+    /// <summary>The normals choice, kept for the slot.</summary>
+    public void SmenaNormals(int n) => Prefs.SetInt("Normals." + Prefs.GetInt(CreatureKeys.Planet), n);
+
+    /// <summary>Applies the shown length at once.</summary>
+    public void Dlina02() => DlinaChange(dl0);
+
+    /// <summary>True while width <paramref name="i"/> or the length is still settling.</summary>
+    public bool Proverka(int i)
+    {
+        var lengthMoving = MathF.Abs(dl0 - dl) > Settled;
+        if (i < 0 || i >= r.Length || i >= r0.Length) return lengthMoving;
+        var scratch = r0[i] + (r[i] - r0[i]) * SettleRate * Time.deltaTime;
+        return MathF.Abs(scratch - r[i]) > Settled || lengthMoving;
     }
 
     public override void LateUpdate()
@@ -129,6 +152,7 @@ public sealed class MonstrChange : Component
         {
             Frame(ShownFrameX);
             OnSkelet(BodyHandle);
+            GameObject.Find(ParamTab)?.GetComponent<Category>()?.ButtPar();
             return;
         }
         for (var i = 0; i < sk.Length; i++)

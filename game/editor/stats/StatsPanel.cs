@@ -1,13 +1,25 @@
+using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform;
 
 namespace Aquagenesis.Editor.Stats;
 
-/// <summary>The creature's record in the editor: age, achievement rows sorted by level, diet from its mouths, and its name.</summary>
+/// <summary>
+/// The creature's record in the editor: age, achievement rows sorted by level, diet from its mouths, and its
+/// name. The record panel slides down on its show button and up and away on its hide button.
+/// </summary>
 public sealed class StatsPanel : Component
 {
     private const int YearsPerLevel = 5;
+    public const float Rate = 5.5f;
+
+    /// <summary>Within this of its hidden place the record switches off.</summary>
+    public const float OffWithin = 200f;
+
+    public static readonly Vector3 Shown = new(0f, 0f, -630f);
+    public static readonly Vector3 Waiting = new(0f, 600f, -630f);
+    public static readonly Vector3 Gone = new(0f, 800f, -630f);
 
     public static int plot;
     public static int trav;
@@ -18,12 +30,24 @@ public sealed class StatsPanel : Component
     public Text[] rows = [];
     public InputField? nameF;
 
+    /// <summary>The record panel that slides, and what is shown together with it.</summary>
+    public RectTransform? rect;
+    public GameObject? col;
+    public Vector3 v = Waiting;
+    public Vector3 v0;
+
+    /// <summary>The panel is shown, or was already switched off after hiding.</summary>
+    public bool en;
+
     public override void Awake()
     {
+        v = Waiting;
         planet = Prefs.GetInt(CreatureKeys.Planet);
         var level = Prefs.GetInt("level." + planet, 1);
         if (age.Exists()) age.text = YearsPerLevel * level + " " + T("млн.лет");
         Rows();
+        if (rect.Exists()) rect.gameObject.SetActive(false);
+        en = false;
         if (!nameF.Exists()) return;
         nameF.characterLimit = StatRules.NameLimit;
         var name = Prefs.GetString(NameKey(planet));
@@ -35,6 +59,27 @@ public sealed class StatsPanel : Component
     {
         var diet = StatRules.Diet(plot, trav);
         if (diet is not null && typeMob.Exists()) typeMob.text = T(diet);
+        if (!rect.Exists()) return;
+        v0 = Vector3.Lerp(rect.localPosition, v, Math.Clamp(Rate * Time.deltaTime, 0f, 1f));
+        if (v0 != rect.localPosition) rect.localPosition = v0;
+        if (en || MathF.Abs(v0.Y - v.Y) >= OffWithin) return;
+        en = true;
+        rect.gameObject.SetActive(false);
+    }
+
+    public void on()
+    {
+        en = true;
+        v = Shown;
+        if (col.Exists()) col.SetActive(true);
+        if (rect.Exists()) rect.gameObject.SetActive(true);
+    }
+
+    public void off()
+    {
+        if (col.Exists()) col.SetActive(false);
+        en = false;
+        v = Gone;
     }
 
     public void NameMon(string typed)

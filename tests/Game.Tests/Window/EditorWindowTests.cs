@@ -1,12 +1,16 @@
 namespace Aquagenesis.Tests.Window;
 
-/// <summary>The editor drawn in a real window with a saved creature: panels, finish button, the creature and its parts between them.</summary>
+/// <summary>The editor drawn in a real window with a saved creature: tabs, the wheel of part previews, panels, finish button, the creature and its parts between them.</summary>
 public sealed class EditorWindowTests(EditorScreenshot run) : IClassFixture<EditorScreenshot>
 {
     private static readonly PixelRegion Background = new(560, 20, 160, 30);
     private static readonly PixelRegion Creature = new(540, 120, 200, 480);
     private static readonly PixelRegion Finish = new(1080, 650, 170, 50);
-    private static readonly PixelRegion StatsPanel = new(20, 100, 250, 180);
+    private static readonly PixelRegion StatsPanel = new(980, 395, 230, 60);
+    private static readonly PixelRegion Wheel = new(60, 250, 400, 400);
+    private static readonly PixelRegion MarkedTab = new(24, 94, 110, 6);
+    private static readonly PixelRegion PlainTab = new(154, 94, 110, 6);
+    private static readonly PixelRegion SubTabs = new(16, 150, 490, 40);
     private static readonly PixelRegion RightParts = new(725, 110, 90, 180);
     private static readonly PixelRegion LeftParts = new(465, 110, 90, 180);
 
@@ -38,6 +42,24 @@ public sealed class EditorWindowTests(EditorScreenshot run) : IClassFixture<Edit
     {
         Assert.True(Creature.SharpestStep(run.Image) > 0.2f, "no creature outline");
         Assert.True(StatsPanel.SharpestStep(run.Image) > 0.3f, "no text on the stats panel");
+    }
+
+    [WindowFact]
+    public void TheWheelShowsLitPreviewsOfTheParts()
+    {
+        var lit = Wheel.Count(run.Image, p => 0.299f * p.r + 0.587f * p.g + 0.114f * p.b > 0.8f);
+
+        Assert.True(lit > 300, $"{lit} lit preview pixels on the wheel");
+    }
+
+    [WindowFact]
+    public void TheOpenTabIsMarkedAndTheSubTabsCarryTheirNames()
+    {
+        var marked = MarkedTab.Mean(run.Image);
+        var plain = PlainTab.Mean(run.Image);
+
+        Assert.True(marked.r > plain.r + 0.15f, $"marked tab {marked.r:F2}, plain tab {plain.r:F2}");
+        Assert.True(SubTabs.SharpestStep(run.Image) > 0.3f, "no names on the sub tabs");
     }
 
     [WindowFact]

@@ -112,4 +112,21 @@ public sealed class RectTransformTests
         Assert.Equal(new Rect(0f, -40f, 300f, 40f), rt.rect);
         Assert.Equal(go.transform.localPosition, copy.transform.localPosition);
     }
+
+    [Fact]
+    public void AWidgetMovedToAnotherParentStandsWhereItsLocalPositionPutsIt()
+    {
+        using var ui = new UiFixture();
+        var first = ui.Widget("First", new Vector2(-300f, 0f), new Vector2(200f, 100f));
+        var second = ui.Widget("Second", new Vector2(300f, 0f), new Vector2(100f, 40f));
+        var mark = UiFixture.Widget("Mark", first.transform, new Vector2(20f, 10f), new Vector2(10f, 10f));
+
+        mark.transform.SetParent(second.transform, false);
+        mark.transform.localPosition = System.Numerics.Vector3.Zero;
+        ui.harness.Step();
+
+        Assert.Equal(System.Numerics.Vector3.Zero, mark.transform.localPosition);
+        Assert.Equal(Vector2.Zero, mark.GetComponent<RectTransform>()!.anchoredPosition);
+        Assert.Equal(new Vector3(300f, 0f, 0f), mark.transform.position - ui.canvas.transform.position);
+    }
 }

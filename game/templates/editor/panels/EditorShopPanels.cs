@@ -1,5 +1,4 @@
 using System.Numerics;
-using Aquagenesis.Creature;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
@@ -8,16 +7,13 @@ using static Aquagenesis.Templates.Editor.Panels.EditorWidgets;
 
 namespace Aquagenesis.Templates.Editor.Panels;
 
-/// <summary>The shop's screen: the part picker pages, the properties panel with its buttons, the upgrade, sell and requirements panels and the notice.</summary>
+/// <summary>The shop's screen: the properties panel with its buttons, the upgrade, sell and requirements panels and the notice.</summary>
 public static class EditorShopPanels
 {
-    private const int PerPage = 8;
-    private const int Columns = 4;
     private const float PartSizeMin = 0.2f;
     private const float PartSizeMax = 1.2f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
-    private static readonly Vector2 Bottom = new(0.5f, 0f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 BottomLeft = Vector2.Zero;
     private static readonly Vector2 BottomRight = new(1f, 0f);
@@ -27,47 +23,14 @@ public static class EditorShopPanels
     /// <summary>How far below the panel's top its button frame's middle line lies.</summary>
     private const float ButtonFrameDrop = 91f;
 
-    public static void Build(Transform root, ChastiTela chasti, Text dnk)
+    public static void Build(Transform root, Text dnk)
     {
-        Picker(root, chasti);
         var updt = root.gameObject.AddComponent(new Updt());
         Properties(root, updt, dnk);
         UpgradePanel(root, updt);
         SellPanel(root, updt);
         RequirementsPanel(root, updt);
         Notice(root);
-    }
-
-    private static void Picker(Transform root, ChastiTela chasti)
-    {
-        var strip = Panel(root, "ContentChasti", Bottom, new Vector2(0f, 16f), new Vector2(640f, 112f), PanelColor).transform;
-        Label(strip, "Caption", T("Магазин"), TopLeft, new Vector2(14f, -4f), new Vector2(200f, 24f), 17).color = AccentColor;
-        var plashka = Panel(strip, "Plashka", Centre, Vector2.Zero, new Vector2(146f, 34f), new Color(AccentColor.r, AccentColor.g, AccentColor.b, 0.35f));
-        plashka.GetComponent<Image>()!.raycastTarget = false;
-        var pageCount = (chasti.obj.Length + PerPage - 1) / PerPage;
-        var pages = new GameObject[pageCount];
-        for (var p = 0; p < pageCount; p++)
-        {
-            var page = Rect(strip, "Page" + p, Centre, new Vector2(0f, -10f), new Vector2(600f, 76f));
-            for (var k = 0; k < PerPage && p * PerPage + k < chasti.obj.Length; k++)
-            {
-                var id = p * PerPage + k;
-                var record = chasti.obj[id].GetComponent<Cube>()!;
-                var at = new Vector2(-222f + 148f * (k % Columns), 18f - 36f * (k / Columns));
-                var button = EditorWidgets.Button(page.transform, "name" + id, record.name0 + "  " + record.dnk, Centre, at, new Vector2(144f, 32f), ButtonColor);
-                button.GetComponentInChildren<Text>()!.fontSize = 14;
-                var obj = button.gameObject.AddComponent(new ButtonObj { num = id, plashka = plashka });
-                button.onClick.Bind(obj, nameof(ButtonObj.Button));
-            }
-            pages[p] = page;
-        }
-        var counter = Label(strip, "Pages", "", TopRight, new Vector2(-70f, -4f), new Vector2(60f, 24f), 15, TextAnchor.MiddleCenter);
-        var turner = strip.gameObject.AddComponent(new PartPages { pages = pages, counter = counter });
-        EditorWidgets.Button(strip, "Prev", "<", TopRight, new Vector2(-130f, -4f), new Vector2(40f, 24f), ButtonColor).onClick.Bind(turner, nameof(PartPages.Prev));
-        EditorWidgets.Button(strip, "Next", ">", TopRight, new Vector2(-14f, -4f), new Vector2(40f, 24f), ButtonColor).onClick.Bind(turner, nameof(PartPages.Next));
-        // No part is chosen yet: the highlight waits out of view until the first press.
-        plashka.transform.SetParent(pages[0].transform, false);
-        plashka.transform.localPosition = Hidden;
     }
 
     private static void Properties(Transform root, Updt updt, Text dnk)

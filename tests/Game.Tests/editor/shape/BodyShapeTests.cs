@@ -43,6 +43,8 @@ public sealed class BodyShapeTests : IDisposable
         Assert.Equal(4, Body.numSk);
         Assert.Equal(HandleLayers.Selected, Body.sk[4].layer);
         Assert.Equal(HandleLayers.Handle, Body.sk[0].layer);
+        Assert.Equal("Param", Aquagenesis.Editor.Panels.Category.oldObj!.name);
+        Assert.Equal("ContentTelo", Aquagenesis.Editor.Panels.Category0.oldObj!.name);
     }
 
     [Fact]
@@ -94,4 +96,29 @@ public sealed class BodyShapeTests : IDisposable
     }
 
     private static Cube AllObjects() => Aquagenesis.Editor.Startup.AllObjects.objects[0];
+
+    [Fact]
+    public void TheShownLengthAppliesAtOnceAndSettlingIsReportedUntilTheTargetsAreReached()
+    {
+        Body.dl0 = 0.9f;
+        Body.dl = 0.9f;
+        Body.Dlina02();
+        Assert.Equal(0.9f, Body.o!.GetComponent<NewBehaviourScript1>()!.dl);
+
+        Body.r[2] = 1.5f;
+        Assert.True(Body.Proverka(2));
+        _harness.Step(2);
+        Assert.False(Body.Proverka(2));
+
+        Body.dl = 0.5f;
+        Assert.True(Body.Proverka(0));
+    }
+
+    [Fact]
+    public void TheNormalsChoiceIsKeptForTheSlot()
+    {
+        Body.SmenaNormals(2);
+
+        Assert.Equal(2, Prefs.GetInt("Normals.0"));
+    }
 }

@@ -35,6 +35,7 @@ public sealed class EditorSceneTests
         Assert.Equal(15f, Prefs.GetFloat("dnk.0"));
         Assert.Equal(1, Prefs.GetInt("level.0"));
         Assert.Equal("Editor", Prefs.GetString("Scene"));
+        Assert.True(Aquagenesis.Ads.AdsManager.bunnerHidden);
         Assert.Equal([2, 1], LiveIds());
         Assert.All(AllObjects.objects, p => Assert.True(p.byuing));
         Assert.Equal(Color.green, MonstrChange.Color1);

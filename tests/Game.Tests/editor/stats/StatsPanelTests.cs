@@ -40,10 +40,10 @@ public sealed class StatsPanelTests
         Prefs.SetInt("ukusi.0", 75);
         harness.LoadScene(EditorSceneBuilder.Index);
         harness.Step();
-        var panel = GameObject.Find("Stats")!.GetComponent<StatsPanel>()!;
+        var panel = GameObject.Find("Canvas")!.GetComponent<StatsPanel>()!;
         var rows = panel.rows;
 
-        Assert.Equal("10 млн лет", GameObject.Find("Age")!.GetComponent<Text>()!.text);
+        Assert.Equal("10 млн лет", panel.age!.text);
         Assert.StartsWith("Мертвец. Уровень 3", rows[0].text);
         Assert.StartsWith("Задира. Уровень 2", rows[1].text);
         Assert.EndsWith("75/100", rows[1].text);
@@ -52,5 +52,51 @@ public sealed class StatsPanelTests
         panel.NameMon("<i>Rex</i>\tthe very long named creature");
 
         Assert.Equal("iRex/ithe very long name", Prefs.GetString("MonstrName.0"));
+    }
+
+    [Fact]
+    public void TheRecordSlidesDownOnItsButtonAndSwitchesOffOnceNearlyGone()
+    {
+        using var harness = new Harness();
+        SceneList.RegisterAll();
+        Prefs.SetInt("Planet", 0);
+        harness.LoadScene(EditorSceneBuilder.Index);
+        harness.Step();
+        var panel = GameObject.Find("Canvas")!.GetComponent<StatsPanel>()!;
+        Assert.False(panel.rect!.gameObject.activeSelf);
+
+        panel.on();
+        harness.StepSeconds(2f);
+        Assert.True(panel.rect.gameObject.activeSelf);
+        Assert.True(panel.col!.activeSelf);
+        Assert.InRange(panel.rect.localPosition.Y, 0f, 1f);
+
+        panel.off();
+        Assert.False(panel.col.activeSelf);
+        harness.StepSeconds(0.1f);
+        Assert.True(panel.rect.gameObject.activeSelf);
+        harness.StepSeconds(1f);
+        Assert.False(panel.rect.gameObject.activeSelf);
+        Assert.InRange(panel.rect.localPosition.Y, 600f, 800f);
+    }
+
+    //  press (hides) -- release on the button (shows) ----- 3 s: in view ----- press anywhere: hides
+    [Fact]
+    public void AStatsPanelComesOnItsButtonAndGoesAtTheNextPress()
+    {
+        using var harness = new Harness();
+        var panel = new GameObject("Panel").AddComponent<stats>();
+        Assert.Equal(stats.Hidden, panel.v);
+
+        panel.on();
+        harness.StepSeconds(3f);
+        Assert.InRange(panel.transform.localPosition.Y, 0f, 10f);
+
+        Input.SimulateMouseButton(0, true);
+        harness.Step();
+        Input.SimulateMouseButton(0, false);
+        harness.StepSeconds(3f);
+        Assert.Equal(stats.Hidden, panel.v);
+        Assert.InRange(panel.transform.localPosition.Y, 590f, 600f);
     }
 }
