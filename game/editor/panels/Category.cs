@@ -55,7 +55,7 @@ public sealed class Category : Component
         Wheel(obj);
         TabMoves.Open(obj, TabMoves.Turned);
         TabMoves.Mark(plashka, transform, TabMoves.SubMarkScale);
-        Svoictva.Find()?.SmenaCveta(cvet);
+        Sliders.Choose(cvet);
         SetActiveColor(b1, b2);
     }
 

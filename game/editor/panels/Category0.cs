@@ -57,7 +57,7 @@ public sealed class Category0 : Component
         Swap();
         TabMoves.Open(obj, TabMoves.Turned);
         TabMoves.Mark(plashka, transform);
-        Svoictva.Find()?.SmenaCveta(cvet);
+        Sliders.Choose(cvet);
     }
 
     /// <summary>Scales the tab strip by <paramref name="f"/> and its image a little more.</summary>

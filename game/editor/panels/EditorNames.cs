@@ -18,4 +18,7 @@ public static class EditorNames
     public const string Requirements = "Trebovania";
     public const string SellText = "TextDelete";
     public const string UpgradeText = "TextUptd";
+
+    /// <summary>The frame of the body's width handles.</summary>
+    public const string HandleFrame = "Skelet";
 }

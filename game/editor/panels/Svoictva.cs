@@ -22,7 +22,13 @@ public sealed class Svoictva : Component
     /// <summary>World depth of a shop preview in front of the panel.</summary>
     public const float PreviewDepth = -8.2f;
 
+    /// <summary>World x of the body's width handles while the panel shows a part: out of view.</summary>
+    public const float HandlesAwayX = -1000f;
+
     private static readonly Vector3 OutOffset = new(Out, 0f, 0f);
+
+    // The part sliders stand in the wheel at the screen's left edge, so they leave the view to the left.
+    private static readonly Vector3 SlidersOut = new(-Out, 0f, 0f);
 
     /// <summary>The mesh group the colour and material pickers edit, 1 to 3; 0 before any was chosen.</summary>
     public static int svetNum;
@@ -30,10 +36,7 @@ public sealed class Svoictva : Component
     /// <summary>Where the panel is heading, as an offset from its place on screen; (0, 0, 0) is in view.</summary>
     public static Vector3 pos;
 
-    /// <summary>
-    /// Where the part sliders group is heading, and its place in view. The panel stands at the screen's right
-    /// edge, so the group leaves the view the way the panel does, to the right.
-    /// </summary>
+    /// <summary>Where the part sliders group is heading, and its place in view.</summary>
     public static Vector3 posC, pos0;
 
     private static Svoictva? _current;
@@ -86,7 +89,7 @@ public sealed class Svoictva : Component
         if (fonIm.Exists()) _col0 = fonIm.color;
         pos = OutOffset;
         pos0 = sliders.Exists() ? sliders.transform.localPosition : Vector3.Zero;
-        posC = pos0 + OutOffset;
+        posC = pos0 + SlidersOut;
     }
 
     /// <summary>Asks the panel to show <paramref name="part"/>, or a shop preview when <paramref name="preview"/> is given.</summary>
@@ -119,9 +122,17 @@ public sealed class Svoictva : Component
     /// <summary>Sends the panel and its part sliders out of view, with the sell and upgrade buttons, until the next choice.</summary>
     public void Away()
     {
-        posC = pos0 + OutOffset;
+        posC = pos0 + SlidersOut;
         pos = OutOffset;
         ButtonsAway();
+    }
+
+    /// <summary>The body is chosen: the panel and the part sliders leave, and the next part chosen refreshes the panel.</summary>
+    public void BodyChosen()
+    {
+        obj0 = null;
+        posC = pos0 + SlidersOut;
+        pos = OutOffset;
     }
 
     /// <summary>The sell and upgrade buttons leave the view: nothing shown can be sold or upgraded.</summary>
@@ -141,8 +152,9 @@ public sealed class Svoictva : Component
             }
             else
             {
-                posC = pos0 + OutOffset;
+                posC = pos0 + SlidersOut;
                 pos = OutOffset;
+                HandlesAway();
             }
         }
         var f = Math.Clamp(SlideRate * Time.deltaTime, 0f, 1f);
@@ -178,7 +190,7 @@ public sealed class Svoictva : Component
         GameObject[][] groups = [obj.meshs1, obj.meshs2, obj.meshs3];
         for (var g = 0; g < butt.Length && g < groups.Length; g++)
             if (butt[g].Exists()) butt[g]!.SetActive(groups[g].Length > 0);
-        SmenaCveta(1);
+        Sliders.Choose(1);
     }
 
     private void Refresh()
@@ -187,7 +199,7 @@ public sealed class Svoictva : Component
         if (magaz)
         {
             magaz = false;
-            posC = pos0 + OutOffset;
+            posC = pos0 + SlidersOut;
         }
         else if (obj.Exists())
         {
@@ -208,6 +220,14 @@ public sealed class Svoictva : Component
         if (!obj.Exists()) return;
         Cveta();
         if (!obj.good && fonIm.Exists()) fonIm.color = colR;
+    }
+
+    private static void HandlesAway()
+    {
+        var frame = GameObject.Find(EditorNames.HandleFrame);
+        if (frame is null) return;
+        var p = frame.transform.position;
+        frame.transform.position = new Vector3(HandlesAwayX, p.Y, p.Z);
     }
 
     private static void Set(Text? text, string value)

@@ -150,6 +150,7 @@ public sealed class MonstrChange : Component
         if (hit is null) return;
         if (hit == o)
         {
+            Svoictva.Find()?.BodyChosen();
             Frame(ShownFrameX);
             OnSkelet(BodyHandle);
             GameObject.Find(ParamTab)?.GetComponent<Category>()?.ButtPar();

@@ -60,7 +60,7 @@ public static class EditorHud
 
         var finish = Button(root, "Go", T("Готово"), BottomRight, new Vector2(-16f, 16f), new Vector2(200f, 64f), new Color(0.2f, 0.62f, 0.36f, 1f));
 
-        EditorShopPanels.Build(root, dnk);
+        EditorShopPanels.Build(root, dnk, wheel);
         var pickers = EditorColorPanel.Build(root, RightColumn);
         root.gameObject.AddComponent(new ChooseColorPerehod
         {

@@ -10,8 +10,6 @@ namespace Aquagenesis.Templates.Editor.Panels;
 /// <summary>The shop's screen: the properties panel with its buttons, the upgrade, sell and requirements panels and the notice.</summary>
 public static class EditorShopPanels
 {
-    private const float PartSizeMin = 0.2f;
-    private const float PartSizeMax = 1.2f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
@@ -23,17 +21,17 @@ public static class EditorShopPanels
     /// <summary>How far below the panel's top its button frame's middle line lies.</summary>
     private const float ButtonFrameDrop = 91f;
 
-    public static void Build(Transform root, Text dnk)
+    public static void Build(Transform root, Text dnk, EditorWheelParts wheel)
     {
         var updt = root.gameObject.AddComponent(new Updt());
-        Properties(root, updt, dnk);
+        Properties(root, updt, dnk, wheel);
         UpgradePanel(root, updt);
         SellPanel(root, updt);
         RequirementsPanel(root, updt);
         Notice(root);
     }
 
-    private static void Properties(Transform root, Updt updt, Text dnk)
+    private static void Properties(Transform root, Updt updt, Text dnk, EditorWheelParts wheel)
     {
         var panel = Panel(root, EditorNames.Properties, TopRight, new Vector2(-16f, -16f), new Vector2(300f, 330f), PanelColor);
         var t = panel.transform;
@@ -46,10 +44,6 @@ public static class EditorShopPanels
         var cena = Label(t, "Cena", "", TopLeft, new Vector2(16f, -150f), new Vector2(130f, 22f), 15);
         // The price shows for a shop preview and the level for a part, never both: they share a line.
         var level = Label(t, "Level0", "", TopLeft, new Vector2(16f, -150f), new Vector2(268f, 22f), 15);
-        var sliders = Rect(t, Sliders.ObjectName, TopLeft, new Vector2(0f, -176f), new Vector2(300f, 52f));
-        sliders.AddComponent<Sliders>();
-        var size = Slider(sliders.transform, EditorNames.SizeSlider, T("Размер"), TopLeft, new Vector2(16f, -30f), PartSizeMin, PartSizeMax, 0.4f, 128f);
-        var roll = Slider(sliders.transform, EditorNames.RollSlider, T("Поворот"), TopLeft, new Vector2(156f, -30f), 0f, 180f, 90f, 128f);
         // The sell and upgrade buttons stand in a frame around the panel's middle line, where their places are set.
         var frame = Rect(t, "Knopki", new Vector2(0.5f, 1f), new Vector2(0f, -ButtonFrameDrop), Vector2.Zero).transform;
         var upgrade = EditorWidgets.Button(frame, EditorNames.Upgrade, T("Улучшить"), Centre, Away(PanelSpots.UpgradeAway), SellButtonSize, ButtonColor);
@@ -66,9 +60,9 @@ public static class EditorShopPanels
         delete.GetComponentInChildren<Text>()!.gameObject.name = EditorNames.SellText;
         panel.AddComponent(new Svoictva
         {
-            slR = size,
-            slPow = roll,
-            sliders = sliders,
+            slR = wheel.Size,
+            slPow = wheel.Roll,
+            sliders = wheel.PartSliders,
             nameText = name,
             sposobText = sposob,
             opisanText = opisan,
@@ -82,8 +76,8 @@ public static class EditorShopPanels
         });
         var controls = Camera.main?.GetComponent<CubeC>();
         if (controls is null) return;
-        size.onValueChanged.Bind(controls, nameof(CubeC.Razmer));
-        roll.onValueChanged.Bind(controls, nameof(CubeC.Povorot));
+        wheel.Size.onValueChanged.Bind(controls, nameof(CubeC.Razmer));
+        wheel.Roll.onValueChanged.Bind(controls, nameof(CubeC.Povorot));
     }
 
     private static Vector2 Away(Vector3 spot) => new(spot.X, spot.Y);

@@ -20,6 +20,9 @@ public static class EditorTabs
     /// <summary>Where the sub strips' top-left corner stands, from the wheel's centre.</summary>
     private static readonly Vector2 SubStripAt = new(6f, 560f);
     private static readonly Vector2 SubTab = new(96f, 40f);
+
+    /// <summary>The parts strip's five pages and the chosen part's size tab.</summary>
+    private const int SubTabs = 6;
     private static readonly Vector2 PlateMargin = new(10f, 10f);
     private static readonly Color MarkColor = new(AccentColor.r, AccentColor.g, AccentColor.b, 0.45f);
 
@@ -54,6 +57,8 @@ public static class EditorTabs
             tab.Bind(nameof(Category.Butt));
             first ??= tab;
         }
+        // A press on a placed part opens this tab: the part's size and roll.
+        Sub(pageStrip, wheel.Pages.Length, PartSelection.ParamTab, T("Размер"), SubTab.X, new Category { obj = wheel.PartParam, rot = dial, category0 = parts }).Bind(nameof(Category.ButtPar));
 
         var colorStrip = SubStrip(wheel.Colors.transform, wheel.Wheel);
         Sub(colorStrip, 0, "ColorTelo", T("Тело"), SubTab.X, new Category { obj = wheel.BodyArc, rot = dial, category0 = colors, b1 = true }).Bind(nameof(Category.CvetButt));
@@ -84,6 +89,7 @@ public static class EditorTabs
         TabMoves.Open(wheel.BodyArc, TabMoves.Turned);
         TabMoves.Park(wheel.PartArc);
         TabMoves.Open(wheel.Param, TabMoves.Turned);
+        TabMoves.Park(wheel.PartParam);
     }
 
     private static Category0 Top(Transform strip, int i, string name, string caption, GameObject content, RectTransform? image)
@@ -120,7 +126,7 @@ public static class EditorTabs
     /// <summary>A sub strip on a top tab's turned panel, standing upright above the wheel.</summary>
     private static Transform SubStrip(Transform content, RectTransform wheel)
     {
-        var strip = Rect(content, "SubTabs", Middled, Vector2.Zero, Strip(5, SubTab)).GetComponent<RectTransform>()!;
+        var strip = Rect(content, "SubTabs", Middled, Vector2.Zero, Strip(SubTabs, SubTab)).GetComponent<RectTransform>()!;
         strip.pivot = TopLeft;
         var canvas = wheel.transform.parent!;
         var at = wheel.localPosition + new Vector3(SubStripAt, 0f);

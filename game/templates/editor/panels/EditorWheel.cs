@@ -34,6 +34,10 @@ public static class EditorWheel
     public const float ParamHolderTurn = -90f;
 
     private const float ButtonSize = 84f;
+    private const float PartSizeMin = 0.2f;
+    private const float PartSizeMax = 1.2f;
+    private static readonly Vector2 ParamSize = new(300f, 150f);
+    private const float ParamFrameScale = 2f;
     private const float SwatchSize = 60f;
     private static readonly Vector3 PartPreviewScale = new(46f);
     private static readonly Vector3 SwatchPreviewScale = new(30f);
@@ -62,6 +66,12 @@ public static class EditorWheel
         var buttonTemplate = PartButton(disc);
         var pages = new GameObject[PageFamilies.Length];
         for (var p = 0; p < pages.Length; p++) pages[p] = Page(parts.transform, "Page" + p, Indices(chasti, PageFamilies[p]), buttonTemplate);
+        var partParam = ParamPanel(parts.transform, "PartParamHolder", Category.Param2, T("Детали"));
+        var sliders = Rect(partParam.transform, Sliders.ObjectName, Vector2.Zero, Vector2.Zero, ParamSize);
+        sliders.GetComponent<RectTransform>()!.pivot = Vector2.Zero;
+        sliders.AddComponent<Sliders>();
+        var size = Slider(sliders.transform, EditorNames.SizeSlider, T("Размер"), Vector2.Zero, new Vector2(20f, 74f), PartSizeMin, PartSizeMax, 0.4f);
+        var roll = Slider(sliders.transform, EditorNames.RollSlider, T("Поворот"), Vector2.Zero, new Vector2(20f, 20f), 0f, 180f, 90f);
         var mark = Rect(pages[0].transform, ButtonObj.Mark, Middled, Vector2.Zero, new Vector2(ButtonSize + 10f));
         mark.AddComponent(new Image { sprite = EditorSprites.Ring(), color = AccentColor, raycastTarget = false });
         mark.transform.localPosition = TabMoves.Away;
@@ -73,14 +83,12 @@ public static class EditorWheel
         var partArc = Arc(arcs, "MaterChasti", monstr: false, Swatch(disc, swatch, part: true));
 
         var body = Content(wheel.transform, "ContentTelo");
-        var param = Panel(Holder(body.transform, "ParamHolder", ParamHolderTurn), Category.Param, Middled, Vector2.Zero, new Vector2(300f, 150f), PanelColor);
-        param.GetComponent<RectTransform>()!.pivot = Vector2.Zero;
+        var param = ParamPanel(body.transform, "ParamHolder", Category.Param, T("Форма тела"));
         var p0 = param.transform;
-        Label(p0, "Caption", T("Форма тела"), new Vector2(0f, 1f), new Vector2(16f, -6f), new Vector2(260f, 28f), 19).color = AccentColor;
         var length = Slider(p0, EditorNames.LengthSlider, T("Длина"), Vector2.Zero, new Vector2(20f, 74f), 0.2f, 1.2f, SavedCreature.DefaultLength);
         var width = Slider(p0, EditorNames.WidthSlider, T("Ширина"), Vector2.Zero, new Vector2(20f, 20f), 0.4f, 2f, 1f);
 
-        return new EditorWheelParts(wheel.GetComponent<RectTransform>()!, parts, colors, body, pages, bodyArc, partArc, param, length, width);
+        return new EditorWheelParts(wheel.GetComponent<RectTransform>()!, parts, colors, body, pages, bodyArc, partArc, param, length, width, partParam, sliders, size, roll);
     }
 
     /// <summary>Catalogue indices of the parts of these families, in catalogue order.</summary>
@@ -90,6 +98,20 @@ public static class EditorWheel
         for (var i = 0; i < chasti.obj.Length && i < PartCatalogue.Kinds.Length; i++)
             if (Array.IndexOf(families, PartCatalogue.FamilyOf(i)) >= 0) list.Add(i);
         return list.ToArray();
+    }
+
+    /// <summary>A parameter panel standing upright on the wheel's centre, its sliders above its bottom edge.</summary>
+    private static GameObject ParamPanel(Transform content, string holder, string name, string caption)
+    {
+        var frame = Holder(content, holder, ParamHolderTurn);
+        // Parked inside its parked top panel, the turns would bring a parameter panel straight back to the
+        // wheel's centre; a doubled frame sends it twice as far instead.
+        frame.localScale = new Vector3(ParamFrameScale);
+        var panel = Panel(frame, name, Middled, Vector2.Zero, ParamSize, PanelColor);
+        panel.transform.localScale = new Vector3(1f / ParamFrameScale);
+        panel.GetComponent<RectTransform>()!.pivot = Vector2.Zero;
+        Label(panel.transform, "Caption", caption, new Vector2(0f, 1f), new Vector2(16f, -6f), new Vector2(260f, 28f), 19).color = AccentColor;
+        return panel;
     }
 
     private static GameObject Content(Transform wheel, string name) => Rect(wheel, name, Middled, Vector2.Zero, Vector2.Zero);

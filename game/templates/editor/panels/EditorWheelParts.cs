@@ -2,7 +2,10 @@ using Aquagenesis.Platform;
 
 namespace Aquagenesis.Templates.Editor.Panels;
 
-/// <summary>The wheel's panels that the tabs open and the shape sliders the body is wired to.</summary>
+/// <summary>
+/// The wheel's panels that the tabs open and the sliders the controls are wired to: the body's shape sliders on
+/// "Param", and the chosen part's size and roll in the group "Sliders" on "Param2".
+/// </summary>
 public sealed record EditorWheelParts(
     RectTransform Wheel,
     GameObject Parts,
@@ -13,4 +16,8 @@ public sealed record EditorWheelParts(
     GameObject PartArc,
     GameObject Param,
     Slider Length,
-    Slider Width);
+    Slider Width,
+    GameObject PartParam,
+    GameObject PartSliders,
+    Slider Size,
+    Slider Roll);

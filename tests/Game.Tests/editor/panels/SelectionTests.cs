@@ -127,7 +127,7 @@ public sealed class SelectionTests : IDisposable
     public void PressingAPartChoosesItAndOpensTheParameterTab()
     {
         var eye = PlacedEye();
-        var tab = new GameObject(PartSelection.ParamTab).AddComponent<TabProbe>();
+        var tab = GameObject.Find(PartSelection.ParamTab)!.GetComponent<Category>()!;
         var at = Camera.main!.WorldToScreenPoint(eye.transform.position);
 
         Input.SimulateMousePosition(new Vector2(at.X, at.Y));
@@ -139,7 +139,9 @@ public sealed class SelectionTests : IDisposable
 
         Assert.Same(eye.gameObject, MouseButton.obj);
         Assert.Same(eye, Panel.obj);
-        Assert.Equal(1, tab.calls);
+        Assert.Equal(Category.Param2, tab.obj!.name);
+        Assert.Same(tab.obj, Category.oldObj);
+        Assert.Equal(Vector3.Zero, tab.obj.transform.localPosition);
         Assert.Equal(PanelSpots.UpgradeShown, Panel.upgt!.transform.localPosition);
     }
 
@@ -237,12 +239,5 @@ public sealed class SelectionTests : IDisposable
         sliders.gameObject.SendMessage(button);
 
         Assert.Equal(group, Svoictva.svetNum);
-    }
-
-    private sealed class TabProbe : Component
-    {
-        public int calls;
-
-        public void ButtPar() => calls++;
     }
 }
