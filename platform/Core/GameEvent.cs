@@ -6,11 +6,14 @@ namespace Aquagenesis.Platform;
 /// </summary>
 public sealed class GameEvent : ICopyable
 {
-    private readonly List<(Component target, string method)> _bound = new();
+    private readonly List<(Component target, string method, object? argument)> _bound = new();
     private readonly List<Action> _listeners = new();
 
     /// <summary>Binds a public method of a component by name, as a scene would.</summary>
-    public void Bind(Component target, string method) => _bound.Add((target, method));
+    public void Bind(Component target, string method) => _bound.Add((target, method, null));
+
+    /// <summary>Binds a public one-argument method by name with a fixed argument, as a scene would (a button that passes a number).</summary>
+    public void Bind(Component target, string method, object argument) => _bound.Add((target, method, argument));
 
     public void AddListener(Action listener) => _listeners.Add(listener);
     public void RemoveListener(Action listener) => _listeners.Remove(listener);
@@ -18,8 +21,8 @@ public sealed class GameEvent : ICopyable
 
     public void Invoke()
     {
-        foreach (var (target, method) in _bound.ToArray())
-            if (target.Exists()) Lifecycle.CallByName(target, method, null);
+        foreach (var (target, method, argument) in _bound.ToArray())
+            if (target.Exists()) Lifecycle.CallByName(target, method, argument);
         foreach (var listener in _listeners.ToArray())
         {
             try
@@ -36,7 +39,7 @@ public sealed class GameEvent : ICopyable
     public object CopyFor(CloneMap map)
     {
         var copy = new GameEvent();
-        foreach (var (target, method) in _bound) copy._bound.Add((map.Remap(target), method));
+        foreach (var (target, method, argument) in _bound) copy._bound.Add((map.Remap(target), method, argument));
         return copy;
     }
 }

@@ -117,6 +117,24 @@ public sealed class ButtonTests
         Assert.Equal(1, copy.GetComponent<ClickCounter>()!.hits);
         Assert.Equal(0, counter.hits);
     }
+
+    [Fact]
+    public void ABindingWithANumberPassesItAndTheCopyKeepsIt()
+    {
+        using var ui = new UiFixture();
+        var template = ui.Widget("Group", new Vector2(-300f, 0f), new Vector2(100f, 100f));
+        template.AddComponent(new Image { raycastTarget = true });
+        var counter = template.AddComponent<ClickCounter>();
+        template.AddComponent<Button>().onClick.Bind(counter, nameof(ClickCounter.Add), 3);
+
+        var copy = EngineObject.Instantiate(template, ui.canvas.transform);
+        copy.transform.localPosition = Vector3.Zero;
+        ui.Click(UiFixture.ScreenCentre);
+        ui.Click(UiFixture.ScreenCentre);
+
+        Assert.Equal(6, copy.GetComponent<ClickCounter>()!.hits);
+        Assert.Equal(0, counter.hits);
+    }
 }
 
 internal sealed class ClickCounter : Component
@@ -124,4 +142,6 @@ internal sealed class ClickCounter : Component
     public int hits;
 
     public void Hit() => hits++;
+
+    public void Add(int n) => hits += n;
 }

@@ -17,6 +17,7 @@ public static class EditorShopPanels
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Vector3 Hidden = new(9990f, 9990f, 0f);
     private static readonly Vector2 SellButtonSize = new(124f, 34f);
+    private const int Groups = 3;
 
     /// <summary>How far below the panel's top its button frame's middle line lies.</summary>
     private const float ButtonFrameDrop = 91f;
@@ -44,6 +45,7 @@ public static class EditorShopPanels
         var cena = Label(t, "Cena", "", TopLeft, new Vector2(16f, -150f), new Vector2(130f, 22f), 15);
         // The price shows for a shop preview and the level for a part, never both: they share a line.
         var level = Label(t, "Level0", "", TopLeft, new Vector2(16f, -150f), new Vector2(268f, 22f), 15);
+        var groups = GroupButtons(t, wheel.PartSliders.GetComponent<Sliders>()!);
         // The sell and upgrade buttons stand in a frame around the panel's middle line, where their places are set.
         var frame = Rect(t, "Knopki", new Vector2(0.5f, 1f), new Vector2(0f, -ButtonFrameDrop), Vector2.Zero).transform;
         var upgrade = EditorWidgets.Button(frame, EditorNames.Upgrade, T("Улучшить"), Centre, Away(PanelSpots.UpgradeAway), SellButtonSize, ButtonColor);
@@ -73,11 +75,26 @@ public static class EditorShopPanels
             upgt = upgrade.gameObject,
             delete = delete.gameObject,
             treb = treb.gameObject,
+            butt = groups,
         });
         var controls = Camera.main?.GetComponent<CubeC>();
         if (controls is null) return;
         wheel.Size.onValueChanged.Bind(controls, nameof(CubeC.Razmer));
         wheel.Roll.onValueChanged.Bind(controls, nameof(CubeC.Povorot));
+    }
+
+    /// <summary>The chosen part's mesh groups 1 to 3: which one the colour and material pickers edit.</summary>
+    private static GameObject?[] GroupButtons(Transform panel, Sliders sliders)
+    {
+        Label(panel, "GroupsCaption", T("Цвет"), TopLeft, new Vector2(16f, -180f), new Vector2(90f, 30f), 15);
+        var buttons = new GameObject?[Groups];
+        for (var g = 0; g < Groups; g++)
+        {
+            var button = EditorWidgets.Button(panel, "Group" + (g + 1), (g + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TopLeft, new Vector2(106f + 46f * g, -180f), new Vector2(40f, 30f), ButtonColor);
+            button.onClick.Bind(sliders, nameof(Sliders.CvetChast), g + 1);
+            buttons[g] = button.gameObject;
+        }
+        return buttons;
     }
 
     private static Vector2 Away(Vector3 spot) => new(spot.X, spot.Y);

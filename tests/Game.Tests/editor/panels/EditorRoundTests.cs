@@ -176,6 +176,22 @@ public sealed class EditorRoundTests : IDisposable
     }
 
     [Fact]
+    public void TheGroupButtonsShowTheChosenPartsMeshGroupsAndChooseOne()
+    {
+        var part = Aquagenesis.Editor.Startup.AllObjects.objects[0];
+        part.Select();
+        _harness.StepSeconds(0.5f);
+        GameObject[][] groups = [part.meshs1, part.meshs2, part.meshs3];
+        for (var g = 0; g < groups.Length; g++) Assert.Equal(groups[g].Length > 0, Panel.butt[g]!.activeSelf);
+        var shown = Array.FindLastIndex(groups, m => m.Length > 0) + 1;
+        Panel.SmenaCveta(0);
+
+        Tap("Group" + shown);
+
+        Assert.Equal(shown, Svoictva.svetNum);
+    }
+
+    [Fact]
     public void ChoosingAPartSendsTheBodyHandlesAwayAndChoosingTheBodySendsThePanelAway()
     {
         var body = GameObject.Find(CubePlacement.BodyName)!;
