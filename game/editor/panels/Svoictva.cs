@@ -19,9 +19,6 @@ public sealed class Svoictva : Component
     public const float RefreshPast = 480f;
     public const float SlideRate = 16f;
 
-    /// <summary>World depth of a shop preview in front of the panel.</summary>
-    public const float PreviewDepth = -8.2f;
-
     /// <summary>World x of the body's width handles while the panel shows a part: out of view.</summary>
     public const float HandlesAwayX = -1000f;
 
@@ -36,6 +33,9 @@ public sealed class Svoictva : Component
     /// <summary>Where the panel is heading, as an offset from its place on screen; (0, 0, 0) is in view.</summary>
     public static Vector3 pos;
 
+    /// <summary>Where the preview window is heading, as an offset from its place beside the panel.</summary>
+    public static Vector3 panel0Pos;
+
     /// <summary>Where the part sliders group is heading, and its place in view.</summary>
     public static Vector3 posC, pos0;
 
@@ -45,6 +45,9 @@ public sealed class Svoictva : Component
     public Image? fonIm;
     public Color colR = new(0.55f, 0.12f, 0.12f, 0.9f);
     public RectTransform? toblack;
+
+    /// <summary>The dark backdrop behind a shop preview, in the world.</summary>
+    public GameObject? black;
     public GameObject?[] butt = [];
     public GameObject? upgt;
     public GameObject? delete;
@@ -65,7 +68,7 @@ public sealed class Svoictva : Component
 
     private Color _col0;
     private Vector3 _home;
-    private readonly Vector3[] _corners = new Vector3[4];
+    private PreviewWindow? _window;
 
     public static Svoictva? Find()
     {
@@ -77,6 +80,7 @@ public sealed class Svoictva : Component
     {
         svetNum = 0;
         pos = OutOffset;
+        panel0Pos = OutOffset;
         posC = Vector3.Zero;
         pos0 = Vector3.Zero;
         _current = null;
@@ -86,6 +90,8 @@ public sealed class Svoictva : Component
     {
         _current = this;
         _home = transform.localPosition;
+        _window = new PreviewWindow(toblack);
+        panel0Pos = OutOffset;
         if (fonIm.Exists()) _col0 = fonIm.color;
         pos = OutOffset;
         pos0 = sliders.Exists() ? sliders.transform.localPosition : Vector3.Zero;
@@ -160,8 +166,10 @@ public sealed class Svoictva : Component
         var f = Math.Clamp(SlideRate * Time.deltaTime, 0f, 1f);
         if (sliders.Exists()) sliders.transform.localPosition = Vector3.Lerp(sliders.transform.localPosition, posC, f);
         transform.localPosition = Vector3.Lerp(transform.localPosition, _home + pos, f);
+        // Once the preview is bought or gone, its window leaves too.
+        _window?.Slide(objChast0.Exists() ? panel0Pos : OutOffset, f);
         if (smena && transform.localPosition.X - _home.X > RefreshPast) Refresh();
-        PlacePreview();
+        _window?.Place(black, objChast0);
     }
 
     public void SmenaCveta(int n) => svetNum = n;
@@ -200,12 +208,15 @@ public sealed class Svoictva : Component
         {
             magaz = false;
             posC = pos0 + SlidersOut;
+            panel0Pos = Vector3.Zero;
+            GroupButtons(false);
         }
         else if (obj.Exists())
         {
             if (slPow.Exists()) slPow.value = obj.pow;
             if (slR.Exists()) slR.value = obj.transform.localScale.Z;
             posC = pos0;
+            panel0Pos = OutOffset;
         }
         Set(nameText, name0);
         Set(sposobText, sposob);
@@ -222,6 +233,13 @@ public sealed class Svoictva : Component
         if (!obj.good && fonIm.Exists()) fonIm.color = colR;
     }
 
+    // A shop preview has no mesh groups to choose between until it is bought.
+    private void GroupButtons(bool shown)
+    {
+        for (var g = 0; g < butt.Length; g++)
+            if (butt[g].Exists()) butt[g]!.SetActive(shown);
+    }
+
     private static void HandlesAway()
     {
         var frame = GameObject.Find(EditorNames.HandleFrame);
@@ -235,13 +253,4 @@ public sealed class Svoictva : Component
         if (text.Exists()) text.text = value;
     }
 
-    /// <summary>The shop preview floats in front of the panel's window, in the 3D world at the window's screen point.</summary>
-    private void PlacePreview()
-    {
-        if (!objChast0.Exists() || !toblack.Exists() || Camera.main is not { } cam) return;
-        toblack.GetScreenCorners(_corners);
-        var centre = (_corners[0] + _corners[2]) * 0.5f;
-        var depth = PreviewDepth - cam.transform.position.Z;
-        objChast0.transform.position = cam.ScreenToWorldPoint(new Vector3(centre.X, centre.Y, depth));
-    }
 }

@@ -3,6 +3,7 @@ using Aquagenesis.Editor;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Platform;
+using Aquagenesis.Scenes;
 using static Aquagenesis.Templates.Editor.Panels.EditorWidgets;
 
 namespace Aquagenesis.Templates.Editor.Panels;
@@ -18,6 +19,10 @@ public static class EditorShopPanels
     private static readonly Vector3 Hidden = new(9990f, 9990f, 0f);
     private static readonly Vector2 SellButtonSize = new(124f, 34f);
     private const int Groups = 3;
+    private static readonly Color PreviewBack = new(0.03f, 0.09f, 0.14f, 1f);
+
+    /// <summary>Side of the preview's backdrop in world units, about the window's width on screen.</summary>
+    private const float BackdropSize = 1.15f;
 
     /// <summary>How far below the panel's top its button frame's middle line lies.</summary>
     private const float ButtonFrameDrop = 91f;
@@ -40,6 +45,7 @@ public static class EditorShopPanels
         name.color = AccentColor;
         // The shop preview is a 3D part; its window sits beside the panel, over the open water, so nothing covers it.
         var window = Rect(t, "ToBlack", TopLeft, new Vector2(-150f, -30f), new Vector2(130f, 130f));
+        Label(window.transform, "Caption", T("Магазин"), new Vector2(0.5f, 1f), new Vector2(0f, 24f), new Vector2(130f, 24f), 16, TextAnchor.MiddleCenter).color = AccentColor;
         var sposob = Label(t, "Sposobn", "", TopLeft, new Vector2(16f, -40f), new Vector2(268f, 72f), 15, TextAnchor.UpperLeft);
         var opisan = Label(t, "Opisan", "", TopLeft, new Vector2(16f, -114f), new Vector2(268f, 36f), 14, TextAnchor.UpperLeft);
         var cena = Label(t, "Cena", "", TopLeft, new Vector2(16f, -150f), new Vector2(130f, 22f), 15);
@@ -72,6 +78,7 @@ public static class EditorShopPanels
             levelText = level,
             fonIm = panel.GetComponent<Image>(),
             toblack = window.GetComponent<RectTransform>(),
+            black = Backdrop(),
             upgt = upgrade.gameObject,
             delete = delete.gameObject,
             treb = treb.gameObject,
@@ -83,10 +90,21 @@ public static class EditorShopPanels
         wheel.Roll.onValueChanged.Bind(controls, nameof(CubeC.Povorot));
     }
 
+    /// <summary>A dark square in the world behind the shop preview: the canvas would cover a backdrop of its own.</summary>
+    private static GameObject Backdrop()
+    {
+        var back = new GameObject("PreviewBack");
+        var look = new Material(Material.UnlitShader);
+        look.SetColor("_Color", PreviewBack);
+        back.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(BackdropSize, BackdropSize) });
+        back.AddComponent(new MeshRenderer { sharedMaterial = look });
+        back.transform.position = new Vector3(PanelSpots.DeleteAway.X, 0f, 0f);
+        return back;
+    }
+
     /// <summary>The chosen part's mesh groups 1 to 3: which one the colour and material pickers edit.</summary>
     private static GameObject?[] GroupButtons(Transform panel, Sliders sliders)
     {
-        Label(panel, "GroupsCaption", T("Цвет"), TopLeft, new Vector2(16f, -180f), new Vector2(90f, 30f), 15);
         var buttons = new GameObject?[Groups];
         for (var g = 0; g < Groups; g++)
         {
@@ -94,6 +112,8 @@ public static class EditorShopPanels
             button.onClick.Bind(sliders, nameof(Sliders.CvetChast), g + 1);
             buttons[g] = button.gameObject;
         }
+        // On the first group's button, which every part has, so the caption goes whenever the buttons go.
+        Label(buttons[0]!.transform, "Caption", T("Цвет"), new Vector2(0f, 0.5f), new Vector2(-90f, 0f), new Vector2(84f, 30f), 15);
         return buttons;
     }
 

@@ -17,6 +17,10 @@ public static class EditorTabs
     private static readonly Vector2 TopStripAt = new(16f, -92f);
     private static readonly Vector2 TopTab = new(126f, 44f);
 
+    /// <summary>The button-size control stands at the end of the top bar, clear of the strip it enlarges.</summary>
+    private static readonly Vector2 EnlargerAt = new(624f, -16f);
+    private const float EnlargerSize = 64f;
+
     /// <summary>Where the sub strips' top-left corner stands, from the wheel's centre.</summary>
     private static readonly Vector2 SubStripAt = new(6f, 560f);
     private static readonly Vector2 SubTab = new(96f, 40f);
@@ -47,6 +51,7 @@ public static class EditorTabs
         var parts = Top(strip, 0, "TabChasti", T("Детали"), wheel.Parts, imageRect);
         var colors = Top(strip, 1, "TabColors", T("Цвет"), wheel.Colors, imageRect);
         var body = Top(strip, 2, "TabTelo", T("Тело"), wheel.Body, imageRect);
+        Enlarger(root, parts);
 
         string[] pageNames = [T("Рты"), T("Глаза"), T("Движение"), T("Оружие"), T("Украшения")];
         var pageStrip = SubStrip(wheel.Parts.transform, wheel.Wheel);
@@ -90,6 +95,17 @@ public static class EditorTabs
         TabMoves.Park(wheel.PartArc);
         TabMoves.Open(wheel.Param, TabMoves.Turned);
         TabMoves.Park(wheel.PartParam);
+    }
+
+    /// <summary>
+    /// The button-size control: it enlarges the top strip for a finger until the next tab press, and leaves the
+    /// screen once used.
+    /// </summary>
+    private static void Enlarger(Transform root, Category0 tab)
+    {
+        var button = EditorWidgets.Button(root, "ResizeTabs", "+", TopLeft, EnlargerAt, new Vector2(EnlargerSize), ButtonColor);
+        var resize = button.gameObject.AddComponent(new ResizeRedactorButton { tr = tab.gameObject, t1 = button.gameObject });
+        button.onClick.Bind(resize, nameof(ResizeRedactorButton.Resize));
     }
 
     private static Category0 Top(Transform strip, int i, string name, string caption, GameObject content, RectTransform? image)
