@@ -44,7 +44,7 @@ public sealed class Category : Component
         var strip = transform.parent;
         if (strip is not null) strip.localScale = new Vector3(Shrunk);
         if (category0.Exists()) category0.Resize(Shrunk);
-        TabMoves.Mark(plashka, transform, TabMoves.SubMarkScale);
+        TabMoves.MarkTab(plashka, transform, TabMoves.SubMarkScale);
     }
 
     /// <summary>A colour sub tab: its swatches on the wheel, its mesh group, and its picker slides in.</summary>
@@ -54,7 +54,7 @@ public sealed class Category : Component
         Swap();
         Wheel(obj);
         TabMoves.Open(obj, TabMoves.Turned);
-        TabMoves.Mark(plashka, transform, TabMoves.SubMarkScale);
+        TabMoves.MarkTab(plashka, transform, TabMoves.SubMarkScale);
         Sliders.Choose(cvet);
         SetActiveColor(b1, b2);
     }
@@ -70,7 +70,7 @@ public sealed class Category : Component
         Swap();
         if (!Fixed(obj)) Wheel(obj);
         TabMoves.Open(obj, TabMoves.Turned);
-        TabMoves.Mark(plashka, transform, TabMoves.SubMarkScale);
+        TabMoves.MarkTab(plashka, transform, TabMoves.SubMarkScale);
         SetActiveColor(false, false);
     }
 

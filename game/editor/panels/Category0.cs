@@ -46,7 +46,7 @@ public sealed class Category0 : Component
         TabMoves.Open(obj, TabMoves.Turned);
         obj.transform.localScale = Vector3.One;
         Resize(1f);
-        TabMoves.Mark(plashka, transform);
+        TabMoves.MarkTab(plashka, transform);
         if (plashka3.Exists()) plashka3.transform.localPosition = TabMoves.Away;
     }
 
@@ -56,7 +56,7 @@ public sealed class Category0 : Component
         if (!obj.Exists()) return;
         Swap();
         TabMoves.Open(obj, TabMoves.Turned);
-        TabMoves.Mark(plashka, transform);
+        TabMoves.MarkTab(plashka, transform);
         Sliders.Choose(cvet);
     }
 

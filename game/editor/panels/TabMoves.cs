@@ -30,6 +30,14 @@ public static class TabMoves
         panel.transform.localEulerAngles = new Vector3(0f, 0f, angle);
     }
 
+    /// <summary>Hangs a tab's highlight on <paramref name="tab"/>, of the tab's size: tabs differ in width.</summary>
+    public static void MarkTab(GameObject? highlight, Transform tab, float scale = 1f)
+    {
+        if (highlight.Exists() && highlight.GetComponent<RectTransform>() is { } mark && tab.gameObject.GetComponent<RectTransform>() is { } rect)
+            mark.sizeDelta = rect.sizeDelta;
+        Mark(highlight, tab, scale);
+    }
+
     /// <summary>Hangs a highlight on <paramref name="tab"/>, at its centre.</summary>
     public static void Mark(GameObject? highlight, Transform tab, float scale = 1f)
     {

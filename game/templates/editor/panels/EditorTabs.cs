@@ -82,7 +82,7 @@ public static class EditorTabs
         TabMoves.Park(wheel.Body);
         Category0.oldObj = wheel.Parts;
         parts.Resize(1f);
-        TabMoves.Mark(topMark, parts.transform);
+        TabMoves.MarkTab(topMark, parts.transform);
         for (var p = 1; p < wheel.Pages.Length; p++)
         {
             TabMoves.Park(wheel.Pages[p]);
@@ -90,7 +90,7 @@ public static class EditorTabs
         }
         TabMoves.Open(wheel.Pages[0], 0f);
         Category.oldObj = wheel.Pages[0];
-        TabMoves.Mark(subMark, first.transform, TabMoves.SubMarkScale);
+        TabMoves.MarkTab(subMark, first.transform, TabMoves.SubMarkScale);
         TabMoves.Open(wheel.BodyArc, TabMoves.Turned);
         TabMoves.Park(wheel.PartArc);
         TabMoves.Open(wheel.Param, TabMoves.Turned);

@@ -43,6 +43,17 @@ public sealed class EditorScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheWideShapeTabIsMarkedOverItsWholeWidth()
+    {
+        _player.Tap("TabTelo");
+        var tab = GameObject.Find(Aquagenesis.Editor.Shape.MonstrChange.ParamTab)!;
+
+        _player.Tap(Aquagenesis.Editor.Shape.MonstrChange.ParamTab);
+
+        Assert.Equal(tab.GetComponent<RectTransform>()!.sizeDelta, Category.plashka!.GetComponent<RectTransform>()!.sizeDelta);
+    }
+
+    [Fact]
     public void APartColourTabChoosesItsGroupAndBringsThePartPickerIn()
     {
         _player.Tap("TabColors");
