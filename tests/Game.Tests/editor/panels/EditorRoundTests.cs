@@ -3,6 +3,7 @@ using Aquagenesis.Creature;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
+using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform;
 using static Aquagenesis.Tests.Editor.Panels.EditorPlayer;
 
@@ -52,6 +53,28 @@ public sealed class EditorRoundTests : IDisposable
         _player.Harness.Step();
         Assert.False(part.Exists());
         Assert.Equal(afterUpgrade + price + part.dnkUpdt, Spauwn.dnk);
+    }
+
+    [Fact]
+    public void FinishingACreatureWithoutAMouthAsksFirstAndSavesItOnConfirm()
+    {
+        foreach (var starter in AllObjects.objects.ToArray())
+        {
+            starter.Select();
+            _player.Harness.StepSeconds(0.5f);
+            _player.Tap(EditorNames.Delete);
+            _player.Tap("PanelDelete", "Yes");
+            _player.Harness.Step();
+        }
+        _player.BoughtEye();
+
+        _player.Tap("Go");
+        Assert.True(GameObject.Find("NoRotObj") is { activeSelf: true }, "no warning about the missing mouth");
+        Assert.False(Prefs.HasKey("DlinaS.0"));
+        _player.Tap("NoRotObj", "Yes");
+
+        Assert.True(Prefs.GetFloat("DlinaS.0") > 0f);
+        Assert.Equal(1, Prefs.GetInt("t" + (Eye + 1) + ".0"));
     }
 
     [Fact]
