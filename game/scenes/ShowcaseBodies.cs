@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Parts;
@@ -36,14 +37,14 @@ public static class ShowcaseBodies
             Part.At(FinTail, -90f, 0.5f, -0.3f, 0.5f),
             Part.At(Eye, 25f, 0.25f, -0.9f, 0.45f, twin: true),
         ]);
-        Creature(chasti, "Hunter", new Vector3(1.9f, -1.05f, -2.2f), -72f, 0.95f, [1f, 1f, 0.8f, 1.2f, 0.85f, 0.7f], 3, new Color(0.95f, 0.42f, 0.12f), new Color(1f, 0.85f, 0.55f),
+        Creature(chasti, "Hunter", new Vector3(1.9f, -1.05f, -2.2f), -72f, 0.95f, [1f, 1f, 0.85f, 0.85f, 0.75f, 0.8f], 3, new Color(0.95f, 0.42f, 0.12f), new Color(1f, 0.85f, 0.55f),
         [
             Part.At(Jaws, 90f, 0.5f, -0.6f, 0.6f),
             Part.At(Forked, -90f, 0.5f, -0.6f, 0.6f),
             Part.At(Eye, 35f, 0.15f, -0.9f, 0.4f, twin: true),
             Part.At(Spikes, -10f, 0.65f, -0.6f, 0.4f, twin: true),
         ]);
-        Creature(chasti, "Grazer", new Vector3(4f, -1.2f, -2.2f), 12f, 0.35f, [1f, 1f, 1.3f, 1.4f, 1.2f, 0.9f], 2, new Color(0.25f, 0.55f, 0.95f), new Color(0.95f, 0.95f, 0.6f),
+        Creature(chasti, "Grazer", new Vector3(4f, -1.2f, -2.2f), 12f, 0.6f, [1f, 1f, 1.15f, 1.2f, 1.3f, 1.2f], 2, new Color(0.25f, 0.55f, 0.95f), new Color(0.95f, 0.95f, 0.6f),
         [
             Part.At(Beak, 90f, 0.5f, -0.6f, 0.5f),
             Part.At(Jet, -60f, 0.5f, -0.6f, 0.4f, twin: true),
@@ -111,6 +112,8 @@ public static class ShowcaseBodies
         var look = EngineObject.Instantiate(record.child, holder.transform);
         look.transform.localPosition = source.localPosition;
         look.transform.localRotation = source.localRotation;
+        // A still portrait: the editor's pupil would follow the pointer.
+        foreach (var pupil in look.GetComponentsInChildren<GlazPush>()) EngineObject.DestroyImmediate(pupil);
         GameObject[][] groups = [record.meshs1, record.meshs2, record.meshs3, record.meshs4];
         for (var g = 0; g < groups.Length; g++)
         {

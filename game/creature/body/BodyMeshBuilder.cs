@@ -30,7 +30,7 @@ public static class BodyMeshBuilder
     private const int RingVertices = Sides + 1;
 
     // How narrow the ridge down the face is: the power of the front's closeness to the middle line.
-    private const float KeelSharpness = 8f;
+    private const float KeelSharpness = 3f;
 
     /// <summary>The body mesh and the line data of its body, top cap and bottom cap.</summary>
     public static (Mesh Mesh, ModelLineParam[] Body, ModelLineParam[] Top, ModelLineParam[] Bottom) Build()
@@ -74,9 +74,9 @@ public static class BodyMeshBuilder
         float half = (section.Back - section.Front) * 0.5f;
         for (var i = 0; i <= Sides; i++)
         {
-            // Vertex 0 and the seam sit on the front middle line.
+            // Vertex 0 and the seam, where the normals part, sit on the back middle line out of sight.
             float u = (float)i / Sides;
-            float angle = MathF.PI * 0.5f + u * MathF.Tau;
+            float angle = -MathF.PI * 0.5f + u * MathF.Tau;
             float sin = MathF.Sin(angle);
             float depth = middle - half * sin;
             if (sin > 0f) depth += (section.Keel - section.Front) * MathF.Pow(sin, KeelSharpness);

@@ -4,7 +4,8 @@ namespace Aquagenesis.Creature;
 /// The creature body's shape in scene units, as the editor and the stage stand it (a hundred times the mesh):
 /// half-width, and front and back depth (negative toward the camera), along the body from the top end (t 0) to
 /// the bottom end (t 1). A full head narrows into a tail stalk. A ridge down the middle of the face stands out
-/// toward the camera, with a dip halfway: a mouth set in the dip finds the ridge above and below it within reach.
+/// toward the camera, broken halfway by a shallow mouth pit: a mouth set in the pit finds the ridge above and
+/// below it within reach.
 /// A part in the shop's plane reaches the whole outline. The back stays nearly flat, out of sight.
 /// </summary>
 public static class BodyProfile
@@ -12,17 +13,17 @@ public static class BodyProfile
     /// <summary>Scene units per mesh unit.</summary>
     public const float Scale = 100f;
 
-    private static readonly float[] Along = [0f, 0.1f, 0.2f, 0.35f, 0.5f, 0.65f, 0.8f, 0.9f, 1f];
-    private static readonly float[] HalfWidth = [0.95f, 0.99f, 1f, 0.97f, 0.91f, 0.81f, 0.67f, 0.57f, 0.5f];
-    private static readonly float[] Keel = [-1.72f, -1.8f, -1.83f, -1.76f, -1.64f, -1.74f, -1.8f, -1.72f, -1.5f];
-    private static readonly float[] Front = [-1f, -1.05f, -1.05f, -1.05f, -1f, -1f, -1f, -0.95f, -0.85f];
-    private static readonly float[] Back = [0.22f, 0.24f, 0.24f, 0.22f, 0.2f, 0.18f, 0.15f, 0.13f, 0.12f];
+    private static readonly float[] Along = [0f, 0.1f, 0.2f, 0.35f, 0.42f, 0.5f, 0.58f, 0.65f, 0.8f, 0.9f, 1f];
+    private static readonly float[] HalfWidth = [0.95f, 0.99f, 1f, 0.97f, 0.94f, 0.91f, 0.86f, 0.81f, 0.67f, 0.57f, 0.5f];
+    private static readonly float[] Keel = [-1.72f, -1.8f, -1.83f, -1.8f, -1.62f, -1.3f, -1.62f, -1.8f, -1.8f, -1.72f, -1.5f];
+    private static readonly float[] Front = [-1f, -1.05f, -1.05f, -1.05f, -1f, -0.95f, -1f, -1f, -1f, -0.95f, -0.85f];
+    private static readonly float[] Back = [0.22f, 0.24f, 0.24f, 0.22f, 0.21f, 0.2f, 0.19f, 0.18f, 0.15f, 0.13f, 0.12f];
 
     /// <summary>Height of the head's dome above the top end.</summary>
     public const float HeadHeight = 0.55f;
 
     /// <summary>Length of the taper below the bottom end that the tail parts grow from.</summary>
-    public const float TailHeight = 0.5f;
+    public const float TailHeight = 0.7f;
 
     /// <summary>Depth the tail's tip closes at: between the shop's plane and the body's middle plane.</summary>
     public const float TailTipDepth = -0.2f;

@@ -14,7 +14,7 @@ public static class PartCatalogue
     internal static readonly PartKind[] Kinds =
     [
         Mouth("Rot1", PartFamily.HerbivoreMouth, () => MouthShapes.Lips(1f), [1f], [0.5f], level: 1, price: 5, upgrade: 8),
-        Motion("Hvost1", PartFamily.Tail, () => MotionShapes.Fin(1f, 1.1f, 0.42f, 1, 0f), 1f, 0.3f, level: 1, price: 5, upgrade: 8, decal: 1, textures: [5, 6, 7, 0]),
+        Motion("Hvost1", PartFamily.Tail, () => MotionShapes.Fin(1f, 1.35f, 0.62f, 1, 0f), 1f, 0.3f, level: 1, price: 5, upgrade: 8, decal: 1, textures: [5, 6, 7, 0]),
         Eye("Glaz1", PartFamily.Eye, () => SenseShapes.Eye(1f, 0f), 2f, level: 1, price: 8),
         Mouth("Chelust1", PartFamily.CarnivoreJaw, () => MouthShapes.Mandibles(1f, 0.85f, 48f, 3), [2f], [0.6f], level: 2, price: 15, upgrade: 12, textures: [4, 6, 7, 0], damage: true),
         Mouth("ChelustV1", PartFamily.OmnivoreJaw, () => MouthShapes.Beak(1f), [1.5f], [0.45f], level: 2, price: 14, upgrade: 11, textures: [4, 6, 7, 0], damage: true),

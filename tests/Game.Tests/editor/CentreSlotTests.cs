@@ -7,10 +7,10 @@ namespace Aquagenesis.Tests.Editor;
 
 public sealed class CentreSlotTests
 {
-    // Above the body's top (y 0.97) facing down, or below its bottom (y -0.87) facing up, within reach.
+    // Above the body's top (y 0.97) facing down, or below its bottom (y -1.01) facing up, within reach.
     [Theory]
     [InlineData(1.45f, 90f, true)]
-    [InlineData(-1.4f, -90f, false)]
+    [InlineData(-1.6f, -90f, false)]
     public void CentredPartSnapsOntoThePlaneAndTakesItsSidesSlot(float y, float pitch, bool upper)
     {
         using var f = new EditorFixture();

@@ -7,7 +7,7 @@ namespace Aquagenesis.Tests.Editor;
 
 public sealed class PartPlacementTests
 {
-    // In the plane z 0 under the parts root the body runs from y 0.97 down to -0.87 and reaches its widest,
+    // In the plane z 0 under the parts root the body runs from y 0.97 down to -1.01 and reaches its widest,
     // x 0.77, at y 0.3. A part's box reaches 0.4 in front of its pivot, so a pivot at x 1.37 sees the body 0.6
     // away while its box is clear.
     private static readonly Vector3 Beside = new(2f, 0.3f, 0f);
@@ -190,7 +190,7 @@ public sealed class PartPlacementTests
     {
         using var f = new EditorFixture();
         // Beside the ridge down the face the front lies within the upright reach.
-        var part = f.Place(new Vector3(0.8f, 0.3f, 0f), AttachmentSweep.Upright);
+        var part = f.Place(new Vector3(0.9f, 0.5f, 0f), AttachmentSweep.Upright);
         part.grad90 = true;
         f.Harness.StepSeconds(3f);
 
@@ -198,7 +198,7 @@ public sealed class PartPlacementTests
         Assert.False(part.red);
         Assert.Equal(AttachmentSweep.UprightDepth, part.transform.position.Z, 1e-4f);
         Assert.Equal(AttachmentSweep.Upright, part.transform.localEulerAngles);
-        Assert.Equal(new Vector2(0.8f, 0.3f), new Vector2(part.transform.localPosition.X, part.transform.localPosition.Y));
+        Assert.Equal(new Vector2(0.9f, 0.5f), new Vector2(part.transform.localPosition.X, part.transform.localPosition.Y));
         Assert.True(part.child0.Exists());
     }
 
