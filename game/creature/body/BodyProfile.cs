@@ -15,8 +15,8 @@ public static class BodyProfile
 
     private static readonly float[] Along = [0f, 0.1f, 0.2f, 0.35f, 0.42f, 0.5f, 0.58f, 0.65f, 0.8f, 0.9f, 1f];
     private static readonly float[] HalfWidth = [0.95f, 0.99f, 1f, 0.97f, 0.94f, 0.91f, 0.86f, 0.81f, 0.67f, 0.57f, 0.5f];
-    private static readonly float[] Keel = [-1.72f, -1.8f, -1.83f, -1.8f, -1.62f, -1.3f, -1.62f, -1.8f, -1.8f, -1.72f, -1.5f];
-    private static readonly float[] Front = [-1f, -1.05f, -1.05f, -1.05f, -1f, -0.95f, -1f, -1f, -1f, -0.95f, -0.85f];
+    private static readonly float[] Keel = [-1.72f, -1.8f, -1.83f, -1.8f, -1.73f, -1.58f, -1.73f, -1.8f, -1.8f, -1.72f, -1.5f];
+    private static readonly float[] Front = [-1f, -1.05f, -1.05f, -1.05f, -1.03f, -1f, -1f, -1f, -1f, -0.95f, -0.85f];
     private static readonly float[] Back = [0.22f, 0.24f, 0.24f, 0.22f, 0.21f, 0.2f, 0.19f, 0.18f, 0.15f, 0.13f, 0.12f];
 
     /// <summary>Height of the head's dome above the top end.</summary>
