@@ -5,8 +5,8 @@ namespace Aquagenesis.Creature;
 /// half-width, and front and back depth (negative toward the camera), along the body from the top end (t 0) to
 /// the bottom end (t 1). A full head narrows into a tail stalk. A ridge down the middle of the face stands out
 /// toward the camera, broken halfway by a shallow mouth pit: a mouth set in the pit finds the ridge above and
-/// below it within reach.
-/// A part in the shop's plane reaches the whole outline. The back stays nearly flat, out of sight.
+/// below it within reach, while beside the ridge upright parts find the front within theirs. A part in the
+/// shop's plane reaches the whole outline. The back stays nearly flat, out of sight.
 /// </summary>
 public static class BodyProfile
 {
