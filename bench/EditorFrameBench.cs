@@ -37,11 +37,11 @@ public class EditorFrameBench
         for (var i = 0; i < Pairs; i++)
         {
             var part = EngineObject.Instantiate(template, root);
-            part.transform.localPosition = new Vector3(1.3f, 0.3f - i * 0.3f, (i % 3 - 1) * 0.25f);
+            part.transform.localPosition = new Vector3(1.3f, 0.8f - i * 0.2f, (i % 3 - 1) * 0.25f);
             part.transform.localEulerAngles = AttachmentSweep.RightStart;
         }
         var held = EngineObject.Instantiate(template, root);
-        held.transform.localPosition = new Vector3(2f, -1.1f, 0f);
+        held.transform.localPosition = new Vector3(2.6f, 0.3f, 0f);
         held.transform.localEulerAngles = PartRelease.ParkRotation;
         _harness.StepSeconds(3f);
 

@@ -126,6 +126,8 @@ public sealed class CubePlacement : Component
     {
         var result = AttachmentSweep.Run(transform, _cube.nagatie, _cube.grad90, Cube.layerTrue, Cube.layerFalse);
         _cube.prit = result.Attached;
+        // The finish check reads the flag straight after the sweep.
+        _cube.telo = result.Attached;
         _cube.teloFund = result.BodyFound;
         return result.Attached;
     }

@@ -14,7 +14,8 @@ internal sealed class PartPlacer
     private const float EndZone = 0.9f;
     private const float SideRay = 10f;
     private const float FaceRay = 7f;
-    private const float FaceDepth = -0.5f;
+    // In front of the body's face ridge, which stands about 1.9 toward the camera.
+    private const float FaceDepth = -2.2f;
     private const float PullBack = 0.2f;
     private const float Clearance = 0.25f;
     private const float CentreLimit = 0.15f;

@@ -66,7 +66,8 @@ public static class EditorSceneContent
         var skin = bodyObject.AddComponent(new SkinnedMeshRenderer { sharedMesh = BodyModelTemplate.BodyMesh });
         if (chasti.materialTelo.Length > 0) skin.sharedMaterial = chasti.materialTelo[0];
         bodyObject.AddComponent<MeshCollider>();
-        var body = bodyObject.AddComponent<NewBehaviourScript1>();
+        // Without a skeleton root the body would never take its length.
+        var body = bodyObject.AddComponent(new NewBehaviourScript1 { armature = new GameObject(NewBehaviourScript1.ArmatureName, root.transform) });
         body.Start2();
         Shape(body, DefaultLength);
         return new EditorScene(root, body, cam, chasti);

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform;
+using Aquagenesis.Templates.Parts;
 using Aquagenesis.Templates.Water.Scenery;
 
 namespace Aquagenesis.Scenes;
@@ -42,6 +44,9 @@ public static class ShowcaseScene
         pupil.SetColor("_Color", new Color(0.04f, 0.03f, 0.06f));
         var creature = ShowcaseCreature.Build("Creature", new Vector3(-0.6f, 0.3f, 0f), 115f, skin, fin, white, pupil);
 
+        var catalogue = ChastiTelaTemplate.Create().GetComponent<ChastiTela>()!;
+        catalogue.Init();
+        ShowcaseBodies.Build(catalogue);
         Weeds();
         Bubbles();
         Plankton();

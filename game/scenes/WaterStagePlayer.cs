@@ -39,7 +39,8 @@ public static class WaterStagePlayer
         body.transform.localScale = new Vector3(BodyScale);
         var skin = body.AddComponent(new SkinnedMeshRenderer { sharedMesh = BodyModelTemplate.BodyMesh });
         if (chasti.materialTelo.Length > 0) skin.sharedMaterial = chasti.materialTelo[0];
-        body.AddComponent<NewBehaviourScript1>();
+        // Without a skeleton root the body would never take its length.
+        body.AddComponent(new NewBehaviourScript1 { armature = new GameObject(NewBehaviourScript1.ArmatureName, root.transform) });
         var rod = new GameObject(PartsHolder, root.transform);
         var bones = new Transform?[BoneHeights.Length];
         for (var i = 0; i < bones.Length; i++)

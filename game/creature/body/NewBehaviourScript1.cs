@@ -26,6 +26,9 @@ public sealed class NewBehaviourScript1 : Component
     public const float koefkoef = 5f;
     public const float kk = 0.5f;
 
+    /// <summary>Name of the skeleton root the builders give every body.</summary>
+    public const string ArmatureName = "Armature";
+
     public float oldDl = -1f;
     public float deltaZ;
 

@@ -37,7 +37,8 @@ public static class BotTemplate
         telo.transform.localScale = new Vector3(BodyScale);
         telo.AddComponent(new SkinnedMeshRenderer { sharedMesh = BodyModelTemplate.BodyMesh });
         var meshCollider = telo.AddComponent<MeshCollider>();
-        var body = telo.AddComponent(new NewBehaviourScript1 { meshCol = meshCollider });
+        var armature = new GameObject(NewBehaviourScript1.ArmatureName, root.transform);
+        var body = telo.AddComponent(new NewBehaviourScript1 { meshCol = meshCollider, armature = armature });
         var skelet = new GameObject(NewSpawn.SkeletObject, root.transform);
         var bones = new Transform?[BoneHeights.Length];
         for (var i = 0; i < bones.Length; i++)

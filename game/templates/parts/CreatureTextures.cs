@@ -14,7 +14,7 @@ internal static class CreatureTextures
     /// <summary>Body patterns over the body's second texture set: u 0 to 0.5 spans the width, v one unit the length.</summary>
     public static readonly (string Name, Func<float, float, float> SecondShare)[] BodyPatterns =
     [
-        ("Gladkaya", (u, v) => SmoothStep(0.1f, 0.02f, MathF.Abs(u - 0.25f)) * 0.8f),
+        ("Gladkaya", (u, v) => SmoothStep(0.24f, 0.04f, MathF.Abs(u - 0.25f)) * 0.6f),
         ("Cheshuya", (u, v) => Edge(Cells(u, v, 8, 11), 0.12f)),
         ("Pyatna", (u, v) => SmoothStep(0.36f, 0.3f, Cells(u, v, 6, 23).X)),
         ("Polosy", (u, v) => SmoothStep(0.45f, 0.55f, Wave(v * 5f + 0.6f * Fractal(u, v, 2, 5)))),

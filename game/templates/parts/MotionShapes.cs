@@ -10,6 +10,9 @@ internal static class MotionShapes
 {
     private const float FinDepth = 0.14f;
 
+    // Tail lobes widen toward their ends like a fan.
+    private const float FanWidest = 0.7f;
+
     /// <summary>A fleshy root carrying one or more fin lobes fanned by <paramref name="spread"/> degrees; the veins are in the texture.</summary>
     public static Mesh?[] Fin(float size, float length, float width, int lobes, float spread)
     {
@@ -17,7 +20,7 @@ internal static class MotionShapes
         for (var i = 0; i < lobes; i++)
         {
             float turn = lobes == 1 ? 0f : -spread + 2f * spread * i / (lobes - 1);
-            fins.Lathe(Leaf(0.1f, width, length), FineSides, Place(new Vector3(0f, 0.15f, 0f) * size, turn, new Vector3(size, size, size * FinDepth)));
+            fins.Lathe(Leaf(0.08f, width, length, FanWidest), FineSides, Place(new Vector3(0f, 0.15f, 0f) * size, turn, new Vector3(size, size, size * FinDepth)));
         }
         var root = new PartMeshBuilder().Lathe([new(0.16f, -0.12f), new(0.19f, 0.05f), new(0.13f, 0.2f), new(0.07f, 0.28f)], Sides, Place(Vector3.Zero, 0f, new Vector3(size, size, size * 0.8f)));
         return [fins.Build("HvostFin"), null, null, root.Build("HvostRoot")];

@@ -14,7 +14,7 @@ public static class PartCatalogue
     internal static readonly PartKind[] Kinds =
     [
         Mouth("Rot1", PartFamily.HerbivoreMouth, () => MouthShapes.Lips(1f), [1f], [0.5f], level: 1, price: 5, upgrade: 8),
-        Motion("Hvost1", PartFamily.Tail, () => MotionShapes.Fin(1f, 1.1f, 0.42f, 1, 0f), 1f, 0.3f, level: 1, price: 5, upgrade: 8, decal: 1, textures: [5, 6, 7, 0]),
+        Motion("Hvost1", PartFamily.Tail, () => MotionShapes.Fin(1f, 1.25f, 0.42f, 2, 24f), 1f, 0.3f, level: 1, price: 5, upgrade: 8, decal: 1, textures: [5, 6, 7, 0]),
         Eye("Glaz1", PartFamily.Eye, () => SenseShapes.Eye(1f, 0f), 2f, level: 1, price: 8),
         Mouth("Chelust1", PartFamily.CarnivoreJaw, () => MouthShapes.Mandibles(1f, 0.85f, 48f, 3), [2f], [0.6f], level: 2, price: 15, upgrade: 12, textures: [4, 6, 7, 0], damage: true),
         Mouth("ChelustV1", PartFamily.OmnivoreJaw, () => MouthShapes.Beak(1f), [1.5f], [0.45f], level: 2, price: 14, upgrade: 11, textures: [4, 6, 7, 0], damage: true),
@@ -28,7 +28,7 @@ public static class PartCatalogue
         Weapon("Razriad1", PartFamily.Electric, () => WeaponShapes.Organ(1f, 2), 3f, 1f, level: 6, price: 32, upgrade: 20, textures: [3, 6, 7, 0]),
         Mouth("Hobotok2", PartFamily.ActiveProboscis, () => MouthShapes.Proboscis(1.1f, 1.5f, true), [-1f, 1.5f], [0f, 0.5f], level: 6, price: 30, upgrade: 20, textures: [1, 8, 7, 0], damage: true),
         Mouth("ChelustKlyki", PartFamily.CarnivoreJaw, () => MouthShapes.Mandibles(1.15f, 1.05f, 58f, 5), [3.5f], [1f], level: 7, price: 40, upgrade: 26, textures: [4, 6, 7, 0], damage: true, zadira: 2),
-        Motion("Hvost3", PartFamily.Tail, () => MotionShapes.Fin(1f, 1.2f, 0.36f, 2, 26f), 1.8f, 0.5f, level: 7, price: 38, upgrade: 24, decal: 1, textures: [5, 6, 7, 0], plavec: 2),
+        Motion("Hvost3", PartFamily.Tail, () => MotionShapes.Fin(1f, 1.3f, 0.34f, 3, 30f), 1.8f, 0.5f, level: 7, price: 38, upgrade: 24, decal: 1, textures: [5, 6, 7, 0], plavec: 2),
         Motion("Uskoritel2", PartFamily.Accelerator, () => MotionShapes.Jet(1f, 2), 3f, 0.8f, level: 8, price: 42, upgrade: 28, textures: [3, 8, 7, 0], plavec: 1),
         Weapon("Ship2", PartFamily.Spike, () => WeaponShapes.Spikes(1f, 3, 26f), 5f, 1.5f, level: 8, price: 44, upgrade: 28, textures: [4, 6, 7, 0], mertvec: 1),
         Weapon("Strela2", PartFamily.Arrow, () => WeaponShapes.Launcher(1f, 3), 4f, 1.2f, level: 9, price: 48, upgrade: 30, textures: [1, 6, 7, 0]),

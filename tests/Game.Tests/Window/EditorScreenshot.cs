@@ -5,18 +5,24 @@ using Aquagenesis.Platform;
 namespace Aquagenesis.Tests.Window;
 
 /// <summary>One run of the editor scene on a slot holding a creature, past its fade-in: exit code, output and last frame.</summary>
-public sealed class EditorScreenshot : IDisposable
+public class EditorScreenshot : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "aquagenesis-editor-" + Guid.NewGuid().ToString("N"));
     private readonly Lazy<(int exitCode, string output, PngImage? image)> _run;
 
     public EditorScreenshot()
+        : this(SaveCreature)
+    {
+    }
+
+    /// <summary>A run on whatever <paramref name="prepare"/> leaves in the data folder.</summary>
+    protected EditorScreenshot(Action<string> prepare)
     {
         _run = new Lazy<(int, string, PngImage?)>(() =>
         {
             Directory.CreateDirectory(_folder);
             var data = Path.Combine(_folder, "data");
-            SaveCreature(data);
+            prepare(data);
             var shot = Path.Combine(_folder, "editor.png");
             var (code, output) = AppProcess.Run("--scene", "3", "--frames", "260", "--screenshot", shot, "--data-dir", data);
             return (code, output, File.Exists(shot) ? PngImage.Load(shot) : null);
@@ -48,5 +54,6 @@ public sealed class EditorScreenshot : IDisposable
     public void Dispose()
     {
         if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
+        GC.SuppressFinalize(this);
     }
 }

@@ -12,6 +12,10 @@ public sealed class ShowcaseWindowTests(ShowcaseScreenshot run) : IClassFixture<
     private static readonly PixelRegion RussianTitle = new(400, 14, 480, 40);
     private static readonly PixelRegion KoreanTitle = new(450, 62, 380, 30);
 
+    private static readonly PixelRegion Starter = new(530, 500, 150, 130);
+    private static readonly PixelRegion Hunter = new(800, 490, 200, 120);
+    private static readonly PixelRegion Grazer = new(1080, 500, 170, 150);
+
     private static bool Orange((float r, float g, float b) p) => p.r > 0.6f && p.g > 0.2f && p.g < 0.8f && p.b < 0.4f && p.r - p.b > 0.35f;
 
     [WindowFact]
@@ -37,6 +41,20 @@ public sealed class ShowcaseWindowTests(ShowcaseScreenshot run) : IClassFixture<
 
         Assert.True(orange > 8000, $"{orange} orange pixels");
         Assert.True(spread > 0.25f, $"luminance spread {spread:F2}");
+    }
+
+    // The game's own creatures below the fish: a green starter, an orange striped hunter, a blue grazer.
+    [WindowFact]
+    public void TheGameCreaturesShowTheirSkinsShaded()
+    {
+        static bool Green((float r, float g, float b) p) => p.g > 0.45f && p.g > p.r + 0.2f && p.g > p.b + 0.2f;
+        static bool Blue((float r, float g, float b) p) => p.b > 0.5f && p.b > p.r + 0.25f;
+
+        Assert.True(Starter.Count(run.Image, Green) > 5000, $"{Starter.Count(run.Image, Green)} green pixels");
+        Assert.True(Hunter.Count(run.Image, Orange) > 3000, $"{Hunter.Count(run.Image, Orange)} orange pixels");
+        Assert.True(Grazer.Count(run.Image, Blue) > 4000, $"{Grazer.Count(run.Image, Blue)} blue pixels");
+        Assert.True(Starter.LuminanceSpread(run.Image, Green) > 0.2f, "the starter is shaded");
+        Assert.True(Grazer.LuminanceSpread(run.Image, Blue) > 0.2f, "the grazer is shaded");
     }
 
     [WindowFact]

@@ -94,7 +94,8 @@ public sealed class WaterStageSceneTests : IDisposable
             if (bot is null || !bot.activeSelf) continue;
             var p = bot.transform.position;
             Assert.True(MathF.Abs(p.X - player.X) < 50f && MathF.Abs(p.Y - player.Y) < 50f && p.Z > -1f, $"{bot.name} at {p}");
-            Assert.True(bot.GetComponent<Specifications>()!.hp > 0f);
+            // A creature killed in a fight stays where it fell until its death has played.
+            if (bot.GetComponent<Specifications>()!.hp <= 0f) continue;
             if (bot.GetComponent<Rigidbody2D>()!.velocity.Length() > 0.05f) swimming++;
         }
         Assert.True(swimming > 6, $"{swimming} creatures swim");

@@ -176,8 +176,9 @@ public sealed class NewBehaviourScript1Tests
         var uv2 = body.q!.uv2;
         var bottomRingBack = CreatureScene.Model.bodyLines[^1].numArray[0];
 
+        // The bottom ring lies at z -0.02: v = (0.67 + 66.67 x 0.012 - 1.65) / 2.
         Assert.Equal(0.25f, uv2[bottomRingBack].X, 5);
-        Assert.Equal(-0.49f, uv2[bottomRingBack].Y, 5);
+        Assert.Equal(-0.09f, uv2[bottomRingBack].Y, 5);
         Assert.Same(body.q, body.skinnedMesh!.sharedMesh);
         Assert.NotSame(BodyModelTemplate.BodyMesh, body.q);
     }

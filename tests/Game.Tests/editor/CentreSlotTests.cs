@@ -9,10 +9,10 @@ namespace Aquagenesis.Tests.Editor;
 
 public sealed class CentreSlotTests
 {
-    // Above the body's top (y 0.89) facing down, or below its bottom (y -3.06) facing up, within reach.
+    // Above the body's top (y 0.97) facing down, or below its bottom (y -1.01) facing up, within reach.
     [Theory]
-    [InlineData(1.4f, 90f, true)]
-    [InlineData(-3.6f, -90f, false)]
+    [InlineData(1.45f, 90f, true)]
+    [InlineData(-1.6f, -90f, false)]
     public void CentredPartSnapsOntoThePlaneAndTakesItsSidesSlot(float y, float pitch, bool upper)
     {
         using var f = new EditorFixture();
@@ -35,13 +35,13 @@ public sealed class CentreSlotTests
     public void TakenSlotLeavesAPartPairedUntilTheHolderGoes()
     {
         using var f = new EditorFixture();
-        var holder = f.Place(new Vector3(0.1f, 1.4f, 0.3f), CentreLine.UpperRotation);
-        var part = f.Place(new Vector3(0.6f, 1.35f, -0.3f), CentreLine.UpperRotation);
+        var holder = f.Place(new Vector3(0.1f, 1.55f, 0.3f), CentreLine.UpperRotation);
+        var part = f.Place(new Vector3(0.6f, 1.5f, -0.3f), CentreLine.UpperRotation);
         f.Harness.Step(2);
         var twin = part.child0;
         Assert.True(twin.Exists());
 
-        part.transform.localPosition = new Vector3(0.1f, 1.35f, -0.3f);
+        part.transform.localPosition = new Vector3(0.1f, 1.5f, -0.3f);
         f.Harness.Step(3);
         Assert.Same(holder.gameObject, Cube.up);
         Assert.True(twin.Exists());

@@ -7,10 +7,11 @@ namespace Aquagenesis.Tests.Editor;
 
 public sealed class PartPlacementTests
 {
-    // The body runs from y 0.89 down to -3.06 under the parts root and is 0.75 wide at y -1.1. A part's box
-    // reaches 0.4 in front of its pivot, so a pivot at x 1.35 sees the body 0.6 away while its box is clear.
-    private static readonly Vector3 Beside = new(2f, -1.1f, 0f);
-    private static readonly Vector3 Near = new(1.35f, -1.1f, 0f);
+    // In the plane z 0 under the parts root the body runs from y 0.97 down to -1.01 and reaches its widest,
+    // x 0.77, at y 0.3. A part's box reaches 0.4 in front of its pivot, so a pivot at x 1.37 sees the body 0.6
+    // away while its box is clear.
+    private static readonly Vector3 Beside = new(2f, 0.3f, 0f);
+    private static readonly Vector3 Near = new(1.37f, 0.3f, 0f);
 
     [Fact]
     public void DraggedPartAttachesIsPaidAndGetsAMirroredTwin()
@@ -35,8 +36,9 @@ public sealed class PartPlacementTests
         Assert.True(twin.byuing);
         Assert.Equal(15f, Spauwn.dnk);
         Assert.False(part.GetComponent<BoxCollider>()!.isTrigger);
-        // Pushed in until its box rests on the body: the pivot stands 0.4 off the surface at x 0.75.
-        Assert.InRange(part.transform.localPosition.X, 1.1f, 1.2f);
+        // Pushed in until its box rests on the body: the box's near edge, a little toward the camera where the
+        // body is wider, meets it at x 0.89, 0.4 in front of the pivot.
+        Assert.InRange(part.transform.localPosition.X, 1.24f, 1.34f);
         AssertClose(AttachmentSweep.RightStart, part.transform.localEulerAngles);
 
         var t = twin.transform;
@@ -114,7 +116,7 @@ public sealed class PartPlacementTests
     }
 
     [Theory]
-    [InlineData(3.5f, -1.1f)]
+    [InlineData(3.5f, 0.3f)]
     [InlineData(60f, 40f)]
     public void PartReleasedAwayFromTheBodyIsParkedBesideIt(float x, float y)
     {
@@ -137,7 +139,7 @@ public sealed class PartPlacementTests
     {
         using var f = new EditorFixture();
         var neighbour = f.Place(Near, AttachmentSweep.RightStart);
-        var part = f.Place(Near - new Vector3(0f, 1f, 0f), AttachmentSweep.RightStart);
+        var part = f.Place(Near - new Vector3(0f, 0.3f, 0f), AttachmentSweep.RightStart);
         f.Harness.StepSeconds(1f);
         var settled = part.transform.position;
         Assert.False(part.red);
@@ -187,7 +189,8 @@ public sealed class PartPlacementTests
     public void UprightPartKeepsItsDepthAndPoseAndIsNeverPushedOrParked()
     {
         using var f = new EditorFixture();
-        var part = f.Place(new Vector3(0.6f, -1.1f, 0f), AttachmentSweep.Upright);
+        // Beside the ridge down the face the front lies within the upright reach.
+        var part = f.Place(new Vector3(0.9f, 0.5f, 0f), AttachmentSweep.Upright);
         part.grad90 = true;
         f.Harness.StepSeconds(3f);
 
@@ -195,7 +198,7 @@ public sealed class PartPlacementTests
         Assert.False(part.red);
         Assert.Equal(AttachmentSweep.UprightDepth, part.transform.position.Z, 1e-4f);
         Assert.Equal(AttachmentSweep.Upright, part.transform.localEulerAngles);
-        Assert.Equal(new Vector2(0.6f, -1.1f), new Vector2(part.transform.localPosition.X, part.transform.localPosition.Y));
+        Assert.Equal(new Vector2(0.9f, 0.5f), new Vector2(part.transform.localPosition.X, part.transform.localPosition.Y));
         Assert.True(part.child0.Exists());
     }
 

@@ -8,7 +8,7 @@ public sealed class ReproducibilityTests
     private const string Part = "part texture,part colour 2×3,part colour 3×3";
 
     [Theory]
-    [InlineData(0, "dl 0.7190 col 0.884 0.951 0.696 free 7 | Rot1Game L1, Glaz1Game L1, Glaz1Gamex2 L3, Hvost1Gamex2 L2, Hvost1Game L2")]
+    [InlineData(0, "dl 0.7190 col 0.884 0.951 0.696 free 8 | Rot1Game L1, Ship1Gamex2 L1, Glaz1Game L1, Hvost1Game L1, Strela1Gamex2 L1")]
     [InlineData(4, "dl 0.5637 col 0.796 0.980 0.976 free 2 | ChelustV1Game L1, ChelustV1Game L1, Glaz1Game L2, Uskoritel1Game L1, Glaz1Gamex2 L1")]
     [InlineData(9, "dl 0.7697 col 0.949 0.840 0.800 free 8 | ChelustV1Game L1, Chelust1Game L1, Glaz1Game L1, Glaz2Game L1, Hvost1Game L1")]
     public void The_first_bot_of_a_planet_is_pinned(int slot, string summary)

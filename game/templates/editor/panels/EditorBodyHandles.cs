@@ -9,9 +9,11 @@ namespace Aquagenesis.Templates.Editor.Panels;
 /// <summary>The body's shape handles: the frame "Skelet" with six width bars and the four length markers "Sphere1".."Sphere4".</summary>
 public static class EditorBodyHandles
 {
-    private const int Widths = 6;
-    private const float Top = 1.3f;
-    private const float Spacing = 0.62f;
+    /// <summary>
+    /// The six control points' heights on a body of length 1, whose lines run from y 1 down to -1; the frame's
+    /// own rise as the body shortens keeps the bars near the points.
+    /// </summary>
+    private static readonly float[] Heights = [1f, 0.78f, 0.26f, -0.26f, -0.78f, -1f];
     private const float BarLength = 1.5f;
     private const float BarHeight = 0.09f;
     private static readonly Color HandleColor = new(0.55f, 0.85f, 1f, 0.55f);
@@ -26,11 +28,11 @@ public static class EditorBodyHandles
         var normal = Unlit(HandleColor);
         var selected = Unlit(SelectedColor);
         var bar = ProceduralMeshes.Quad(BarLength, BarHeight);
-        var handles = new GameObject[Widths];
-        for (var i = 0; i < Widths; i++)
+        var handles = new GameObject[Heights.Length];
+        for (var i = 0; i < Heights.Length; i++)
         {
             var h = new GameObject("Shirina" + (i + 1), frame.transform) { layer = HandleLayers.Handle };
-            h.transform.localPosition = new Vector3(0f, Top - Spacing * i, 0f);
+            h.transform.localPosition = new Vector3(0f, Heights[i], 0f);
             h.AddComponent(new MeshFilter { sharedMesh = bar });
             h.AddComponent(new MeshRenderer { sharedMaterial = normal });
             h.AddComponent(new BoxCollider { size = new Vector3(BarLength, BarHeight * 3f, 0.1f) });

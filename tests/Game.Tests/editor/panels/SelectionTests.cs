@@ -16,7 +16,7 @@ public sealed class SelectionTests : IDisposable
 {
     private const int Eye = 2;
     // Beside the body's right flank, facing it.
-    private static readonly Vector3 Flank = new(1.35f, -1.1f, 0f);
+    private static readonly Vector3 Flank = new(1.37f, 0.3f, 0f);
     private readonly Harness _harness;
 
     public SelectionTests()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
@@ -44,6 +45,35 @@ public sealed class EditorSceneTests
         var look = GameObject.Find("Monstr")!.GetComponent<Renderer>()!.sharedMaterial!;
         Assert.Equal(Color.green, look.GetColor("_Color"));
         Assert.Equal(Color.white, look.GetColor("_DopColor"));
+    }
+
+    [Fact]
+    public void StarterPartsAttachToTheBodyAndTheSavedCreatureComesBackAsItWasLeft()
+    {
+        using var harness = Open(0);
+        harness.StepSeconds(3f);
+        var starters = LiveParts();
+        Assert.Equal([2, 1], Ids(starters));
+        Assert.All(starters, p => Assert.True(p.telo && !p.red, p.nameChast + " is not valid on the body"));
+        var poses = new Dictionary<int, Vector3>();
+        foreach (var p in starters) poses[p.id] = p.transform.localPosition;
+
+        Finishing().Go();
+
+        Assert.True(Finishing().end);
+        Assert.Equal(0.5f, Prefs.GetFloat("DlinaS.0"));
+        Assert.Equal(1, Prefs.GetInt("t1.0"));
+        Assert.Equal(1, Prefs.GetInt("t2.0"));
+
+        harness.LoadScene(EditorSceneBuilder.Index);
+        harness.StepSeconds(5f);
+        var back = LiveParts();
+        Assert.Equal([1, 2], Ids(back));
+        foreach (var p in back)
+        {
+            Assert.True(p.telo && !p.red, p.nameChast + " came back invalid");
+            Assert.True(Vector3.Distance(poses[p.id], p.transform.localPosition) < 0.05f, p.nameChast + " moved from where it was saved");
+        }
     }
 
     [Fact]
@@ -136,11 +166,15 @@ public sealed class EditorSceneTests
         foreach (var p in AllObjects.objects) EngineObject.DestroyImmediate(p.gameObject);
     }
 
-    private static int[] LiveIds()
+    private static int[] LiveIds() => Ids(LiveParts());
+
+    private static Cube[] LiveParts()
     {
-        var ids = new List<int>();
+        var parts = new List<Cube>();
         foreach (var p in AllObjects.objects)
-            if (p.Exists()) ids.Add(p.id);
-        return ids.ToArray();
+            if (p.Exists()) parts.Add(p);
+        return parts.ToArray();
     }
+
+    private static int[] Ids(Cube[] parts) => Array.ConvertAll(parts, p => p.id);
 }
