@@ -17,12 +17,8 @@ public static class EditorSceneContent
     public const string CameraName = "Main Camera";
     public const string PointerName = "MouseButton";
 
-    /// <summary>
-    /// World place of the parts root: its x = 0 is the creature's symmetry plane. Its depth lies between the
-    /// shop's new parts (-8.2), which must still reach the flank held beside it, and the upright parts' hold
-    /// (-8.7), which must stay in front of the body.
-    /// </summary>
-    public static readonly Vector3 RootPosition = new(0f, 0f, -7.8f);
+    /// <summary>World place of the parts root: its x = 0 is the creature's symmetry plane.</summary>
+    public static readonly Vector3 RootPosition = new(0f, 0f, -7.6f);
 
     public const float CameraDepth = -10f;
 

@@ -14,8 +14,8 @@ public sealed class EditorPlayer : IDisposable
     private const int DragFrames = 20;
     private const int HoldFrames = 40;
 
-    /// <summary>Beside the body's right flank, where a new part from the shop is let go.</summary>
-    public static readonly Vector3 Flank = new(1.35f, -1.1f, 0f);
+    /// <summary>Beside the body's right flank at its widest, where a new part from the shop is let go.</summary>
+    public static readonly Vector3 Flank = new(1.37f, 0.3f, 0f);
 
     private readonly Vector3[] _corners = new Vector3[4];
 
