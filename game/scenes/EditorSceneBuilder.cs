@@ -14,7 +14,8 @@ public static class EditorSceneBuilder
     public const int Index = 3;
     public const string Name = "Editor";
     private const float ViewSize = 3.2f;
-    private const float ViewDrop = -0.45f;
+    /// <summary>The camera rises so the creature stands in the middle of the screen, below the tabs and the top bar.</summary>
+    private const float ViewLift = 0.45f;
 
     public static void Build()
     {
@@ -23,7 +24,7 @@ public static class EditorSceneBuilder
         var hud = EditorHud.Build(scene.Catalogue, scene.Camera);
         // A little more room around the creature for the panels at its sides and below.
         scene.Camera.orthographicSize = ViewSize;
-        scene.Camera.transform.position += new System.Numerics.Vector3(0f, ViewDrop, 0f);
+        scene.Camera.transform.position += new System.Numerics.Vector3(0f, ViewLift, 0f);
 
         var finishing = scene.Camera.gameObject.AddComponent(new AllObjects { black = hud.Black, NoRotObj = hud.Warning });
         finishing.enabled = false;

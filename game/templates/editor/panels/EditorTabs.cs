@@ -17,9 +17,9 @@ public static class EditorTabs
     private static readonly Vector2 TopStripAt = new(16f, -92f);
     private static readonly Vector2 TopTab = new(126f, 44f);
 
-    /// <summary>The button-size control stands at the end of the top bar, clear of the strip it enlarges.</summary>
-    private static readonly Vector2 EnlargerAt = new(624f, -16f);
-    private const float EnlargerSize = 64f;
+    /// <summary>The button-size control stands at the end of the strip it enlarges, clear of the creature.</summary>
+    private static readonly Vector2 EnlargerAt = new(424f, -92f);
+    private const float EnlargerSize = 44f;
 
     /// <summary>Where the sub strips' top-left corner stands, from the wheel's centre.</summary>
     private static readonly Vector2 SubStripAt = new(6f, 560f);
@@ -91,6 +91,8 @@ public static class EditorTabs
         TabMoves.Open(wheel.Pages[0], 0f);
         Category.oldObj = wheel.Pages[0];
         TabMoves.MarkTab(subMark, first.transform, TabMoves.SubMarkScale);
+        // As a press on the first page leaves it: the six page tabs at full size would reach the creature.
+        first.transform.parent!.localScale = new Vector3(Category.Shrunk);
         TabMoves.Open(wheel.BodyArc, TabMoves.Turned);
         TabMoves.Park(wheel.PartArc);
         TabMoves.Open(wheel.Param, TabMoves.Turned);
