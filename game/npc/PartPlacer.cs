@@ -112,6 +112,9 @@ internal sealed class PartPlacer
         _g.ugl = new Vector3(0f, Upright, 0f);
         _g.fwd = Vector3.UnitZ;
         if (!Physics.Raycast(probe.position, _g.fwd, out _g.hit, FaceRay, _g.lMonstr)) return (null, null);
+        // The face bulges along its ridge and falls away beside it: the part sits where the ray meets it,
+        // pulled back toward the camera as the parts around the body are.
+        probe.position = _g.hit.point - _g.fwd * scale * PullBack;
         _g.ugl.X = Upright - angle;
         return Put(creature, template, probe, position, scale, keepX: false);
     }

@@ -9,10 +9,15 @@ internal static class DefaultCreature
     private static readonly Color Gold = new(1f, 0.8f, 0f);
     private static readonly Vector3 Angles = new(270f, 90f, 0f);
 
+    /// <summary>In front of the default body's mouth pit (about -1.6), between the ridge above and below it (about -1.8).</summary>
+    private static readonly Vector3 MouthPosition = new(0f, 0f, -1.7f);
+
+    private static readonly Vector3 TailPosition = new(0f, -1.25f, 0f);
+
     private static readonly (int Entry, Vector3 Position, float Scale, Color[] Colors)[] Parts =
     [
-        (1, new Vector3(0f, -1.25f, 0f), 0.5f, [Gold, Color.white, Gold, Gold]),
-        (0, new Vector3(0f, 0f, -1f), 0.6f, [Color.black, Color.white, Gold, Gold]),
+        (1, TailPosition, 0.5f, [Gold, Color.white, Gold, Gold]),
+        (0, MouthPosition, 0.6f, [Color.black, Color.white, Gold, Gold]),
     ];
 
     public static void Build(NewSpawn builder, PartDressing dressing)

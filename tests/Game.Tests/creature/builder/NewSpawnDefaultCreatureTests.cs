@@ -35,7 +35,7 @@ public sealed class NewSpawnDefaultCreatureTests : IDisposable
         var jaw = BuiltPart.Of(Assert.Single(_scene.PartsOfKind("Jaw")), _scene.Rod);
         jaw.AssertPose(new Vector3(0f, -1.25f, 0f), new Vector3(270f, 90f, 0f), new Vector3(0.5f));
         var plain = BuiltPart.Of(Assert.Single(_scene.PartsOfKind("Plain")), _scene.Rod);
-        plain.AssertPose(new Vector3(0f, 0f, -1f), new Vector3(270f, 90f, 0f), new Vector3(0.6f));
+        plain.AssertPose(new Vector3(0f, 0f, -1.7f), new Vector3(270f, 90f, 0f), new Vector3(0.6f));
         Assert.Equal((1, false), (jaw.Level, jaw.Two));
         // Materials come from the part's own numbers, colours from the default table, main colour green.
         Assert.Equal((1, Color.green, Gold, Gold), Fields(jaw.Keys[0]!));
