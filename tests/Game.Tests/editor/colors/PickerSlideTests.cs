@@ -4,7 +4,6 @@ using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Colors;
 
@@ -15,10 +14,7 @@ public sealed class PickerSlideTests : IDisposable
 
     public PickerSlideTests()
     {
-        _harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", 0);
-        _harness.LoadScene(EditorSceneBuilder.Index);
+        _harness = OpenEditor.On();
         _harness.Step(2);
     }
 

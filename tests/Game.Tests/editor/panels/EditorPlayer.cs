@@ -4,7 +4,6 @@ using Aquagenesis.Editor;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Panels;
 
@@ -21,10 +20,7 @@ public sealed class EditorPlayer : IDisposable
 
     public EditorPlayer()
     {
-        Harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", 0);
-        Harness.LoadScene(EditorSceneBuilder.Index);
+        Harness = OpenEditor.On();
         Harness.StepSeconds(2f);
     }
 

@@ -5,7 +5,6 @@ using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Panels;
 
@@ -16,10 +15,7 @@ public sealed class PanelTests : IDisposable
 
     public PanelTests()
     {
-        _harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", 0);
-        _harness.LoadScene(EditorSceneBuilder.Index);
+        _harness = OpenEditor.On();
         _harness.StepSeconds(2f);
     }
 

@@ -7,7 +7,6 @@ using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Panels;
 
@@ -21,10 +20,7 @@ public sealed class SelectionTests : IDisposable
 
     public SelectionTests()
     {
-        _harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", 0);
-        _harness.LoadScene(EditorSceneBuilder.Index);
+        _harness = OpenEditor.On();
         _harness.StepSeconds(2f);
     }
 

@@ -5,7 +5,6 @@ using Aquagenesis.Editor.Colors;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Panels;
 
@@ -16,10 +15,7 @@ public sealed class TabTests : IDisposable
 
     public TabTests()
     {
-        _harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", 0);
-        _harness.LoadScene(EditorSceneBuilder.Index);
+        _harness = OpenEditor.On();
         _harness.Step(2);
     }
 

@@ -3,7 +3,6 @@ using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Shape;
 
@@ -14,10 +13,7 @@ public sealed class BodyShapeTests : IDisposable
 
     public BodyShapeTests()
     {
-        _harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", 0);
-        _harness.LoadScene(EditorSceneBuilder.Index);
+        _harness = OpenEditor.On();
         _harness.StepSeconds(2f);
     }
 

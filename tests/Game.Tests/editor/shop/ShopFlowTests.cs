@@ -6,7 +6,6 @@ using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Shop;
 
@@ -19,10 +18,7 @@ public sealed class ShopFlowTests : IDisposable
 
     public ShopFlowTests()
     {
-        _harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", 0);
-        _harness.LoadScene(EditorSceneBuilder.Index);
+        _harness = OpenEditor.On();
         _harness.StepSeconds(2f);
     }
 

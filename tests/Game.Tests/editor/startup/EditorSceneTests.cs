@@ -13,11 +13,7 @@ public sealed class EditorSceneTests
 {
     private static Harness Open(int slot, Action? arrange = null)
     {
-        var harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", slot);
-        arrange?.Invoke();
-        harness.LoadScene(EditorSceneBuilder.Index);
+        var harness = OpenEditor.On(slot, arrange);
         harness.Step();
         return harness;
     }

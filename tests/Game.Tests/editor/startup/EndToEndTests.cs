@@ -6,7 +6,6 @@ using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform;
-using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Startup;
@@ -26,10 +25,7 @@ public sealed class EndToEndTests
     [Fact]
     public void AVisitIsSavedAsTheCreatureOnScreen()
     {
-        using var harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", 0);
-        harness.LoadScene(EditorSceneBuilder.Index);
+        using var harness = OpenEditor.On();
         harness.StepSeconds(2f);
         // The starter parts count as bought, so selling them gives their price back.
         var starters = 0;

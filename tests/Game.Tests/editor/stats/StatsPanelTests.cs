@@ -57,10 +57,7 @@ public sealed class StatsPanelTests
     [Fact]
     public void TheRecordSlidesDownOnItsButtonAndSwitchesOffOnceNearlyGone()
     {
-        using var harness = new Harness();
-        SceneList.RegisterAll();
-        Prefs.SetInt("Planet", 0);
-        harness.LoadScene(EditorSceneBuilder.Index);
+        using var harness = OpenEditor.On();
         harness.Step();
         var panel = GameObject.Find("Canvas")!.GetComponent<StatsPanel>()!;
         Assert.False(panel.rect!.gameObject.activeSelf);
