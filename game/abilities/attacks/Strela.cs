@@ -155,18 +155,7 @@ public sealed class Strela : Component
         animSpeed = sp;
         if (anim is null || !an.Exists()) return;
         anim.speed = sp;
-        if (sp != 0f && ziro)
-        {
-            anim.enabled = true;
-            an.enabled = true;
-            ziro = false;
-        }
-        else if (sp == 0f && !ziro)
-        {
-            anim.enabled = false;
-            an.enabled = false;
-            ziro = true;
-        }
+        ziro = ClipPause.Follow(sp, ziro, anim, an);
     }
 
     /// <summary>Clip event: the arrow stands ready; a bot's mounted arrow also stops its frame step.</summary>

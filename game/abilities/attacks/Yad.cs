@@ -64,18 +64,7 @@ public sealed class Yad : Component
         if (sp == animSpeed) return;
         animSpeed = sp;
         if (anim is null || !an.Exists()) return;
-        if (sp != 0f && ziro)
-        {
-            anim.enabled = true;
-            an.enabled = true;
-            ziro = false;
-        }
-        else if (sp == 0f && !ziro)
-        {
-            anim.enabled = false;
-            an.enabled = false;
-            ziro = true;
-        }
+        ziro = ClipPause.Follow(sp, ziro, anim, an);
     }
 
     /// <summary>A jet from the gland's mouth that then rides along with the creature.</summary>

@@ -33,18 +33,6 @@ public class AnimationControll : Component
     {
         if (sp == animSpeed || anim is null || !an.Exists()) return;
         animSpeed = sp;
-        if (sp == 0f)
-        {
-            if (ziro) return;
-            anim.enabled = false;
-            an.enabled = false;
-            ziro = true;
-        }
-        else if (ziro)
-        {
-            anim.enabled = true;
-            an.enabled = true;
-            ziro = false;
-        }
+        ziro = ClipPause.Follow(sp, ziro, anim, an);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform;
@@ -85,8 +86,7 @@ public sealed class uskoritel : Component
         if (sp != animSpeed)
         {
             animSpeed = sp;
-            if (sp != 0f && ziro) Switch(true);
-            else if (sp == 0f && !ziro) Switch(false);
+            ziro = ClipPause.Follow(sp, ziro, anim, an);
             if (anim is not null) anim.speed = sp;
         }
         if (MathF.Abs(time0 - KeepClipTime) > 0.01f)
@@ -139,12 +139,5 @@ public sealed class uskoritel : Component
         if (!partOn || (per.Exists() && per.enabled) || !part.Exists()) return;
         part.gameObject.SetActive(false);
         partOn = false;
-    }
-
-    private void Switch(bool on)
-    {
-        if (anim is not null) anim.enabled = on;
-        if (an.Exists()) an.enabled = on;
-        ziro = !on;
     }
 }
