@@ -104,7 +104,9 @@ public sealed class CubePlacement : Component
         if (touched.GetComponent<Cube>() is { } part && (Busy(part) || (part.Twin() is { } partTwin && Busy(partTwin)))) return;
 
         SetOverlap(c, true);
-        if (c.nagatie) return;
+        // A part rebuilt from the save rests against the body while held back; shrinking it for that
+        // would make it smaller on every visit.
+        if (c.nagatie || c.timeStart >= Time.time) return;
         var scale = transform.localScale;
         if (PartShrink.TryShrink(ref scale, c.telo))
         {

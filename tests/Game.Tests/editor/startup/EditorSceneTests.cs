@@ -51,8 +51,8 @@ public sealed class EditorSceneTests
         var starters = LiveParts();
         Assert.Equal([2, 1], Ids(starters));
         Assert.All(starters, p => Assert.True(p.telo && !p.red, p.nameChast + " is not valid on the body"));
-        var poses = new Dictionary<int, Vector3>();
-        foreach (var p in starters) poses[p.id] = p.transform.localPosition;
+        var poses = new Dictionary<int, (Vector3 position, Vector3 scale)>();
+        foreach (var p in starters) poses[p.id] = (p.transform.localPosition, p.transform.localScale);
 
         Finishing().Go();
 
@@ -68,7 +68,9 @@ public sealed class EditorSceneTests
         foreach (var p in back)
         {
             Assert.True(p.telo && !p.red, p.nameChast + " came back invalid");
-            Assert.True(Vector3.Distance(poses[p.id], p.transform.localPosition) < 0.05f, p.nameChast + " moved from where it was saved");
+            Assert.True(Vector3.Distance(poses[p.id].position, p.transform.localPosition) < 0.05f, p.nameChast + " moved from where it was saved");
+            // Resting against the body it was rebuilt on does not shrink it.
+            Assert.Equal(poses[p.id].scale, p.transform.localScale);
         }
     }
 
