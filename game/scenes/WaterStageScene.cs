@@ -85,9 +85,10 @@ public static class WaterStageScene
         pause.obj1 = bars;
         pause.obj2 = buttons;
         pause.obj3 = joy.gameObject;
-        fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
         WaterHud.Banner(canvas);
         fade.black = WaterHud.Curtains(canvas);
+        // The offer is decided on the black of the leaving fade, so it stands over it.
+        fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
         ControlChooserTemplate.Build(canvas, canvas.gameObject.GetComponent<Settings>()!);
         AttackLayers.Configure();
         AbilityButtons(canvas, player.gameObject);

@@ -147,6 +147,34 @@ public sealed class WaterStageSceneTests : IDisposable
         Assert.Equal(31f, Prefs.GetFloat("dnk.0"));
     }
 
+    // Played through the pointer: the offer stands over the black of the fade, so its buttons take the tap.
+    [Fact]
+    public void TheOffersButtonTakesATapOverTheFadeAndOpensTheEditor()
+    {
+        _harness.StepSeconds(3f);
+        Player.Exper(16f);
+
+        Tap("ToEditor");
+        _harness.StepSeconds(2f);
+        Assert.NotEqual("", GameObject.Find("DnkBonus")!.GetComponent<Text>()!.text);
+        Tap("NoThanks");
+        _harness.StepSeconds(3f);
+
+        Assert.NotNull(GameObject.Find(EditorSceneContent.PartsRoot));
+    }
+
+    private void Tap(string name)
+    {
+        var corners = new System.Numerics.Vector3[4];
+        GameObject.Find(name)!.GetComponent<RectTransform>()!.GetScreenCorners(corners);
+        var at = (corners[0] + corners[2]) * 0.5f;
+        Input.SimulateMousePosition(new System.Numerics.Vector2(at.X, at.Y));
+        Input.SimulateMouseButton(0, true);
+        _harness.Step();
+        Input.SimulateMouseButton(0, false);
+        _harness.Step();
+    }
+
     [Fact]
     public void GivingUpRespawnsThePlayerWithItsProgress()
     {

@@ -38,7 +38,7 @@ public static class WaterHud
         return (bars, buttons);
     }
 
-    /// <summary>The full-screen white of the editor button and the black of the fade, over everything else.</summary>
+    /// <summary>The full-screen white of the editor button and the black of the fade, over all but the offer.</summary>
     public static GameObject Curtains(Transform canvas)
     {
         var white = Fill(canvas, ToRedactor.WhImg).AddComponent(new Image { color = new Color(1f, 1f, 1f, 0.35f), sprite = StageSprites.White, raycastTarget = false });
