@@ -147,6 +147,24 @@ public sealed class WaterStageSceneTests : IDisposable
         Assert.Equal(31f, Prefs.GetFloat("dnk.0"));
     }
 
+    // The rising line of a new level stands whole on the screen, not past its right edge.
+    [Fact]
+    public void TheNewLevelLineRisesWithinTheScreen()
+    {
+        _harness.StepSeconds(3f);
+        Player.Exper(16f);
+        var line = GameObject.Find("NewLevelText")!.GetComponent<Text>()!;
+        for (var t = 0f; t < 5f && line.text.Length == 0; t += _harness.FrameTime) _harness.Step();
+        _harness.StepSeconds(1f);
+
+        var corners = new System.Numerics.Vector3[4];
+        GameObject.Find("NewLevel")!.GetComponent<RectTransform>()!.GetScreenCorners(corners);
+        Assert.Equal("Новый уровень", line.text);
+        Assert.InRange(corners[0].X, 0f, Screen.width);
+        Assert.InRange(corners[2].X, 0f, Screen.width);
+        Assert.InRange(corners[0].Y, 0f, Screen.height);
+    }
+
     // Played through the pointer: the offer stands over the black of the fade, so its buttons take the tap.
     [Fact]
     public void TheOffersButtonTakesATapOverTheFadeAndOpensTheEditor()

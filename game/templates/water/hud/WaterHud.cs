@@ -68,6 +68,8 @@ public static class WaterHud
     public static void Banner(Transform canvas)
     {
         var banner = Rect(canvas, WaterNames.NewLevel, Vector2.Zero, Vector2.Zero, new Vector2(600f, 64f));
+        // The code places the line by its middle, right of the screen's centre; a corner pivot would push it past the edge.
+        banner.GetComponent<RectTransform>()!.pivot = Centre;
         banner.transform.localPosition = new Vector3(300f, -300f, 0f);
         Label(banner.transform, WaterNames.NewLevelText, "", Centre, Vector2.Zero, new Vector2(600f, 64f), 30).color = GoldColor;
     }
