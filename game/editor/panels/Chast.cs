@@ -29,7 +29,7 @@ public sealed class Chast : Component
     public static Chast? obj0;
 
     public string sposobn = "";
-    public string spec = "";
+    public string special = "";
     public bool chel;
     public int level1 = 1;
     public GameObject? chast;
@@ -66,7 +66,7 @@ public sealed class Chast : Component
         var jaws = GameObject.Find("Chelusti");
         if (jaws is null) return;
         jaws.transform.localPosition = chel ? Vector3.Zero : JawsAway;
-        if (chel) SetText("Spec", spec);
+        if (chel) SetText("Special", special);
     }
 
     /// <summary>The entry's button: asks for its details unless they are shown already.</summary>

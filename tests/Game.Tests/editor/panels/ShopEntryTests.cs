@@ -18,13 +18,13 @@ public sealed class ShopEntryTests : IDisposable
     public ShopEntryTests()
     {
         _panel = new GameObject(Chast.DetailsPanel);
-        foreach (var name in new[] { "Name", "Sposobn", "Cena", "Level0", "Spec" }) new GameObject(name).AddComponent<Text>();
+        foreach (var name in new[] { "Name", "Sposobn", "Cena", "Level0", "Special" }) new GameObject(name).AddComponent<Text>();
         foreach (var name in new[] { "Cansel", "Delete", "Updt", "Chelusti" }) new GameObject(name).transform.localPosition = new Vector3(1f, 2f, 3f);
         var template = new GameObject("Zhalo");
         _record = template.AddComponent(new Cube { dnk = 40 });
         var preview = new GameObject("ZhaloShop");
         preview.AddComponent(new Spawn { obj = template });
-        _entry = new GameObject("Sting").AddComponent(new Chast { sposobn = "stings", spec = "venom", chel = true, level1 = 2, chast = preview, dnk0 = 25 });
+        _entry = new GameObject("Sting").AddComponent(new Chast { sposobn = "stings", special = "venom", chel = true, level1 = 2, chast = preview, dnk0 = 25 });
         _harness.Step();
         Svoictva.pos = Vector3.Zero;
     }
@@ -54,7 +54,7 @@ public sealed class ShopEntryTests : IDisposable
         Assert.Equal("Sting", TextOf("Name"));
         Assert.Equal("stings", TextOf("Sposobn"));
         Assert.EndsWith(": 2", TextOf("Level0"));
-        Assert.Equal("venom", TextOf("Spec"));
+        Assert.Equal("venom", TextOf("Special"));
         foreach (var name in new[] { "Cansel", "Delete", "Updt" }) Assert.Equal(new Vector3(9999f, 2f, 3f), GameObject.Find(name)!.transform.localPosition);
         Assert.Equal(Vector3.Zero, GameObject.Find("Chelusti")!.transform.localPosition);
         Assert.Null(Updt.obj);
