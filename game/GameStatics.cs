@@ -43,6 +43,9 @@ public static class GameStatics
         Runtime.StaticResetters.Add(BotMove.ResetState);
         Runtime.StaticResetters.Add(BotMoveMenu.ResetState);
         Runtime.StaticResetters.Add(RunnerStatics.Reset);
+        Runtime.StaticResetters.Add(Aquagenesis.Universe.Planet.ResetState);
+        Runtime.StaticResetters.Add(Aquagenesis.Universe.ShowSave.ResetState);
+        Runtime.StaticResetters.Add(Aquagenesis.Universe.MoveCameraUnivers.ResetState);
         // The eyes' waker and hint sprite belong to one scene: the next one looks its own up.
         Runtime.SceneUnloading.Add(Glaz0.ResetState);
         Runtime.SceneUnloading.Add(Glaz.ResetState);
