@@ -13,5 +13,7 @@ public static class SceneList
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
+        SceneManager.Register(Developer.UniverseShowcase.MapIndex, Developer.UniverseShowcase.MapName, Developer.UniverseShowcase.BuildMap);
+        SceneManager.Register(Developer.UniverseShowcase.SystemIndex, Developer.UniverseShowcase.SystemName, Developer.UniverseShowcase.BuildSystem);
     }
 }

@@ -1,0 +1,40 @@
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Templates.Universe;
+
+/// <summary>What planets are made of: ground and hot-ground palettes and the normal maps ground and ice draw from.</summary>
+public static class PlanetLooks
+{
+    public static Color[] Ground() =>
+    [
+        new(0.48f, 0.38f, 0.26f),
+        new(0.56f, 0.47f, 0.33f),
+        new(0.42f, 0.40f, 0.37f),
+        new(0.60f, 0.42f, 0.28f),
+        new(0.38f, 0.33f, 0.27f),
+        new(0.66f, 0.56f, 0.40f),
+    ];
+
+    public static Color[] Hot() =>
+    [
+        new(0.45f, 0.16f, 0.08f),
+        new(0.36f, 0.20f, 0.14f),
+        new(0.55f, 0.28f, 0.10f),
+        new(0.30f, 0.24f, 0.22f),
+        new(0.62f, 0.36f, 0.16f),
+    ];
+
+    /// <summary>Rolling hills, sharp ridges and a cratered plain, each with the tiling it reads best at.</summary>
+    public static (Texture[] maps, float[] tiling) GroundNormals()
+    {
+        Texture[] maps =
+        [
+            UniverseTextures.NormalMap(128, 4, 3f, false, 0, 3f),
+            UniverseTextures.NormalMap(128, 3, 2.5f, true, 0, 11f),
+            UniverseTextures.NormalMap(128, 5, 3f, false, 9, 23f),
+        ];
+        return (maps, [5f, 4f, 6f]);
+    }
+
+    public static Texture2D Waves() => UniverseTextures.NormalMap(128, 8, 1.5f, false, 0, 57f);
+}
