@@ -21,7 +21,7 @@ public sealed class UniverseShowcase : Component
     /// <summary>A star with five further planets and a stream state under which they take all four classes.</summary>
     public const int ShownStar = 100;
     public const int LayoutSeed = 1;
-    public const float SystemDistance = 660f;
+    public const float SystemDistance = 720f;
 
     public bool system;
     public MoveCameraUnivers? rig;

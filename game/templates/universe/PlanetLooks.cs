@@ -17,11 +17,11 @@ public static class PlanetLooks
 
     public static Color[] Hot() =>
     [
-        new(0.45f, 0.16f, 0.08f),
-        new(0.36f, 0.20f, 0.14f),
-        new(0.55f, 0.28f, 0.10f),
-        new(0.30f, 0.24f, 0.22f),
-        new(0.62f, 0.36f, 0.16f),
+        new(0.62f, 0.26f, 0.14f),
+        new(0.52f, 0.32f, 0.24f),
+        new(0.72f, 0.42f, 0.18f),
+        new(0.46f, 0.38f, 0.34f),
+        new(0.78f, 0.50f, 0.26f),
     ];
 
     /// <summary>Rolling hills, sharp ridges and a cratered plain, each with the tiling it reads best at.</summary>

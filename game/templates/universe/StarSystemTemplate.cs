@@ -12,12 +12,12 @@ public static class StarSystemTemplate
 {
     public static readonly Vector3 Position = new(9000f, 0f, 500f);
     public const int PlanetLayer = 17;
-    public const float MeshRadius = 0.008f;
+    public const float MeshRadius = 0.005f;
 
-    /// <summary>Planets show a little smaller than their size, inside the tap sphere around them.</summary>
-    public const float VisibleRadius = 0.8f;
+    /// <summary>Planets show as large as their size, inside the tap sphere around them.</summary>
+    public const float VisibleRadius = 1f;
 
-    public const float CloudLift = 1.03f;
+    public const float CloudLift = 1.07f;
     public const float SpinSpeed = 1.5f;
 
     private static readonly Color Ice = new(0.9f, 0.94f, 1f);
@@ -35,6 +35,7 @@ public static class StarSystemTemplate
         var look = SurfaceMaterial(PlanetLooks.Waves());
         var cloudLook = new Material(PlanetShaders.Clouds) { name = "Clouds", mainTexture = UniverseTextures.Clouds(256, 128), renderQueue = 3000 };
         cloudLook.SetColor("_SunPosition", Sun());
+        cloudLook.SetColor("_Color", new Color(1f, 1f, 1f, 0.9f));
         var planets = new GameObject[StarSystem.PlanetCount];
         for (var k = 0; k < planets.Length; k++)
             planets[k] = Planet(system.transform, k, sphere, seam, clouds, look, cloudLook, normals, tiling);
@@ -71,10 +72,10 @@ public static class StarSystemTemplate
         var cloudRenderer = shell.AddComponent(new MeshRenderer { sharedMaterial = cloudLook });
         surface.AddComponent(new SphereTest
         {
-            r = 0.0024f,
+            r = 0.0015f,
             maxDef = 40,
-            a0 = 0.8f,
-            a1 = 1.5f,
+            a0 = 0.9f,
+            a1 = 1.2f,
             dup = seam,
             waterColor = PlanetPalettes.Water(),
             travaColor = PlanetPalettes.Grass(),

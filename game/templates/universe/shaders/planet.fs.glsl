@@ -82,12 +82,14 @@ void main()
     vec3 v = normalize(viewPosition - worldPosition);
     float day = smoothstep(-0.12, 0.3, dot(normalize(sphereNormal), l));
     float diffuse = max(dot(surfaceN, l), 0.0);
-    vec3 color = albedo * (ambientColor * 0.28 + lightColor * diffuse * day);
+    vec3 color = albedo * (ambientColor * 0.42 + lightColor * diffuse * day);
     float gloss = pow(max(dot(waterN, normalize(l + v)), 0.0), 70.0) * (1.0 - land) * day;
     color += lightColor * gloss * 0.55;
 
     // Molten cracks glow in the hollows of a hot world, by night as well as by day.
-    float lava = ground * (1.0 - ice) * land * smoothstep(-0.004, -0.03, height);
+    float hollow = smoothstep(-0.004, -0.03, height);
+    float veins = 0.55 + 0.45 * smoothstep(0.04, 0.2, abs(groundDetail));
+    float lava = ground * (1.0 - ice) * land * hollow * veins;
     color = mix(color, _LavaColor.rgb * (0.8 + groundDetail), lava * _LavaColor.a);
 
     float rim = pow(1.0 - clamp(dot(n, v), 0.0, 1.0), 3.0) * _Atmosphere.a;
