@@ -40,7 +40,7 @@ public sealed class LoadedPartBarsTests
     private static Cube Live(int id) => AllObjects.objects.Single(p => p.Exists() && p.id == id);
 
     [Fact]
-    public void AReopenedCreatureShowsItsBarsAsItLeftThemAndSellingTheTailTakesOffOnlyItsSpeed()
+    public void AReopenedCreatureShowsItsBarsAsItLeftThemAndUpgradesAndSalesMoveOnlyTheirOwnShare()
     {
         using var harness = OpenEditor.On(0, SaveCreature);
         harness.StepSeconds(3f);
@@ -56,11 +56,16 @@ public sealed class LoadedPartBarsTests
         Assert.Equal("1.3", GameObject.Find(StatBars.Speed)!.GetComponent<RamVelichina>()!.t!.text);
         Assert.Same(Live(Spikes), CubeC.obj0);
 
+        Updt.obj = Live(Spikes);
+        GameObject.Find("Canvas")!.GetComponent<Updt>()!.Upd();
+        Assert.Equal(3, Live(Spikes).level);
+        Assert.Equal(5f, Bar(StatBars.Damage));
+
         PartSale.Sell(Live(Tail));
 
         Assert.Equal(0f, Bar(StatBars.Speed));
         Assert.Equal(10.5f, Bar(StatBars.Health));
-        Assert.Equal(4f, Bar(StatBars.Damage));
+        Assert.Equal(5f, Bar(StatBars.Damage));
     }
 
     [Fact]
