@@ -1,7 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Part;
 
 /// <summary>
 /// The editor's body-part component. On a catalogue template it is the part's record (name key, prices,
@@ -123,7 +128,7 @@ public sealed class Cube : Component
             return;
         }
         anim.speed = speed;
-        anim.time = Platform.Random.value;
+        anim.time = Platform.Mathematics.Random.value;
     }
 
     public void New0(int lvl0) => level = lvl0;

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Templates.Parts;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Tests.Editor;
 
 namespace Aquagenesis.Tests.Creature;

@@ -1,11 +1,13 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Editor.Stats;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Startup;
