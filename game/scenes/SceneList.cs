@@ -1,4 +1,5 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Dev;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Scenes;
 
@@ -13,7 +14,7 @@ public static class SceneList
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
-        SceneManager.Register(Developer.UniverseShowcase.MapIndex, Developer.UniverseShowcase.MapName, Developer.UniverseShowcase.BuildMap);
-        SceneManager.Register(Developer.UniverseShowcase.SystemIndex, Developer.UniverseShowcase.SystemName, Developer.UniverseShowcase.BuildSystem);
+        SceneManager.Register(UniverseShowcase.MapIndex, UniverseShowcase.MapName, UniverseShowcase.BuildMap);
+        SceneManager.Register(UniverseShowcase.SystemIndex, UniverseShowcase.SystemName, UniverseShowcase.BuildSystem);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
 namespace Aquagenesis.Universe;
 
@@ -30,12 +31,12 @@ public sealed class FollowStar : Component
 
     private void Launch()
     {
-        var a = 360f * Platform.Random.value;
+        var a = 360f * Platform.Mathematics.Random.value;
         transform.localEulerAngles = new Vector3(0f, 0f, a);
         var radians = a * NearPi / 180f;
         smesh = new Vector3(-MathF.Cos(radians), -MathF.Sin(radians), 0f) * Speed;
-        var x = StartX + StartXSpread * Platform.Random.value;
-        var y = StartY + StartYSpread * Platform.Random.value;
+        var x = StartX + StartXSpread * Platform.Mathematics.Random.value;
+        var y = StartY + StartYSpread * Platform.Mathematics.Random.value;
         if (a > 90f && a < 270f) x = -x;
         if (a > 180f) y = -y;
         transform.localPosition = new Vector3(x, y, StartZ);

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Random;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Universe.Surface;
 
 namespace Aquagenesis.Universe;
@@ -66,7 +68,7 @@ public sealed class SphereTest : Component
     {
         var filter = GetComponent<MeshFilter>();
         if (filter is null) return;
-        seed = (int)(SeedRange * Platform.Random.value);
+        seed = (int)(SeedRange * Platform.Mathematics.Random.value);
         RandomGenerate.SetSeed(seed);
         if (init) return;
         ugl = StartAngles;
@@ -96,9 +98,9 @@ public sealed class SphereTest : Component
     public void Gen()
     {
         hot = frost = gaz = false;
-        var randomSeed = (int)(SeedRange * Platform.Random.value);
-        if (Platform.Random.value > ClassChance) hot = true;
-        else if (Platform.Random.value > ClassChance) frost = true;
+        var randomSeed = (int)(SeedRange * Platform.Mathematics.Random.value);
+        if (Platform.Mathematics.Random.value > ClassChance) hot = true;
+        else if (Platform.Mathematics.Random.value > ClassChance) frost = true;
         gaz = RandomGenerate.Value() > ClassChance;
         Gen(randomSeed);
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Universe;
 
@@ -29,8 +31,8 @@ public sealed class StarSystem : Component
         ugl.Z += z * Time.deltaTime;
         if (Time.time > time0 + SpinChangeSeconds)
         {
-            var p = Platform.Random.value;
-            var q = Platform.Random.value;
+            var p = Platform.Mathematics.Random.value;
+            var q = Platform.Mathematics.Random.value;
             z = z < 0f ? zs + (p - q) * zs * SpinSpread : (p - q) * zs * -SpinSpread - zs;
             time0 = Time.time;
         }

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>
 /// Shaders a game brings beside the built-in ones: GLSL 330 sources under a name. A material whose

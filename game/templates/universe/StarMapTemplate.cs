@@ -1,5 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Universe;
 using Aquagenesis.Universe.Map;
 
@@ -127,7 +131,7 @@ public static class StarMapTemplate
         var sky = new GameObject("Sky") { layer = UniverseRigTemplate.SkyLayer };
         sky.transform.position = SkyPlace + new Vector3(0f, 0f, 10f);
         var height = 2f * 10f * MathF.Tan(30f * Mathf.Deg2Rad);
-        sky.AddComponent(new MeshFilter { sharedMesh = Aquagenesis.Scenes.ProceduralMeshes.Quad(height * PhotoWidth / PhotoHeight, height) });
+        sky.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(height * PhotoWidth / PhotoHeight, height) });
         sky.AddComponent(new MeshRenderer { sharedMaterial = new Material(Material.UnlitShader) { name = "Sky" } });
         sky.SetActive(false);
         return sky;

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
 using Raylib_cs;
 using RlMaterial = Raylib_cs.Material;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>One shader of the <see cref="ShaderLibrary"/> on the device: binds a material's properties to the uniforms of their names.</summary>
 internal sealed unsafe class NamedShader

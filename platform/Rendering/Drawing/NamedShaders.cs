@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>The device copies of the <see cref="ShaderLibrary"/>'s shaders, compiled on first use and kept until the window closes.</summary>
 internal sealed class NamedShaders

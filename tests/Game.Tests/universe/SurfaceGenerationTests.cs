@@ -1,9 +1,13 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Random;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Templates.Water.Scenery;
 using Aquagenesis.Universe;
 using Aquagenesis.Universe.Surface;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Universe;
 
@@ -83,7 +87,7 @@ public sealed class SurfaceGenerationTests
         var s = PlanetFixture.Surface();
         var look = Generate(s, 555, Kind.Temperate);
 
-        var (water, grass) = Aquagenesis.Water.PlanetColours.Generate(555, s.waterColor, s.travaColor);
+        var (water, grass) = Aquagenesis.Water.World.PlanetColours.Generate(555, s.waterColor, s.travaColor);
 
         Assert.Equal((water, grass), (look.Water, look.Grass));
     }

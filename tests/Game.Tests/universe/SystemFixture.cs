@@ -1,4 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Universe;
 
 namespace Aquagenesis.Tests.Universe;
