@@ -20,6 +20,8 @@ public static class StarMapTemplate
     public static readonly Vector3 SkyPlace = new(20000f, 0f, 0f);
     public const float IdleTurn = 0.6f;
     public const float StarSize = 46f;
+    public const float DiscSize = 900f;
+    public const float DiscDepth = 60f;
     public const int PhotoWidth = 1280;
     public const int PhotoHeight = 720;
 
@@ -32,6 +34,7 @@ public static class StarMapTemplate
         centre.transform.position = UniverseRigTemplate.MapCentre;
         map.AddComponent(new UniversCam { univ = centre.transform, speed = IdleTurn });
         var glow = UniverseTextures.StarGlow(64);
+        Disc(map.transform);
         var template = StarTemplate(map.transform, glow);
         Decor(gen, glow);
         var backdrop = Sky();
@@ -39,6 +42,19 @@ public static class StarMapTemplate
         var list = new ListPlanets { template = template, gen = gen };
         StarCatalogue.Apply(list);
         return map.AddComponent(list);
+    }
+
+    /// <summary>The galaxy the stars belong to, a faint spiral just behind their plane.</summary>
+    private static void Disc(Transform map)
+    {
+        var disc = new GameObject("Galaxy", map);
+        disc.transform.localPosition = UniverseRigTemplate.MapCentre + new Vector3(0f, 0f, DiscDepth);
+        var texture = UniverseTextures.Galaxy(384);
+        disc.AddComponent(new SpriteRenderer
+        {
+            sprite = Sprite.Create(texture, new Rect(0f, 0f, 384f, 384f), new Vector2(0.5f, 0.5f), 384f / DiscSize),
+            sortingOrder = -10,
+        });
     }
 
     private static GameObject StarTemplate(Transform map, Texture2D glow)

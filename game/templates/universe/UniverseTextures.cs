@@ -87,6 +87,30 @@ public static class UniverseTextures
         return t;
     }
 
+    /// <summary>A faint spiral of gas and dust, two arms around a warm core, fading out at the rim.</summary>
+    public static Texture2D Galaxy(int size)
+    {
+        var t = new Texture2D(size, size) { name = "Galaxy", wrapMode = TextureWrapMode.Clamp };
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var dx = (x + 0.5f) / size * 2f - 1f;
+                var dy = (y + 0.5f) / size * 2f - 1f;
+                var r = MathF.Sqrt(dx * dx + dy * dy);
+                var angle = MathF.Atan2(dy, dx);
+                var arm = 0.5f + 0.5f * MathF.Cos(2f * (angle - 4.2f * MathF.Log(r + 0.05f)));
+                var dust = Layered(x, y, size, 6, 71f);
+                var rim = Mathf.Clamp01((1f - r) * 2.5f);
+                var core = MathF.Exp(-r * r * 30f);
+                var glow = (MathF.Pow(arm, 3f) * (0.35f + 0.65f * dust) * 0.5f + core) * rim;
+                var warm = Mathf.Clamp01(core * 1.5f);
+                var colour = Color.LerpUnclamped(new Color(0.55f, 0.65f, 1f), new Color(1f, 0.85f, 0.6f), warm);
+                t.SetPixel(x, y, new Color(colour.r, colour.g, colour.b, Mathf.Clamp01(glow) * 0.55f));
+            }
+        t.Apply();
+        return t;
+    }
+
     /// <summary>A meteor: a bright head on the left, its tail thinning to the right.</summary>
     public static Texture2D Streak(int width, int height)
     {
