@@ -5,6 +5,9 @@ public static class UniverseNames
 {
     public const string StarSystem = "StarSystem";
 
+    /// <summary>The star at the centre of the shown system, tinted like the star on the map.</summary>
+    public const string StarSun = "StarSun";
+
     /// <summary>Star objects are named this followed by the star's id; particle systems on objects named exactly this survive the background photo.</summary>
     public const string Star = "Star";
 

@@ -10,13 +10,12 @@ namespace Aquagenesis.Templates.Universe;
 /// <summary>The star at a system's centre: a bright disc under a wide glow, with a restless corona.</summary>
 public static class StarSunTemplate
 {
-    public const string Name = "StarSun";
     public const float Radius = 34f;
     private static readonly Color Warm = new(1f, 0.9f, 0.7f);
 
     public static GameObject Create(Transform system)
     {
-        var sun = new GameObject(Name, system);
+        var sun = new GameObject(UniverseNames.StarSun, system);
         var disc = new GameObject("Disc", sun.transform);
         disc.transform.localScale = Vector3.One * Radius;
         disc.AddComponent(new MeshFilter { sharedMesh = PlanetMeshes.Sphere(1f, out _, 48, 24) });
