@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Colors;
 using Aquagenesis.Editor.Shape;
@@ -244,7 +245,7 @@ public sealed class Svoictva : Component
 
     private static void HandlesAway()
     {
-        var frame = GameObject.Find(EditorNames.HandleFrame);
+        var frame = GameObject.Find(CreatureNames.HandleFrame);
         if (frame is null) return;
         var p = frame.transform.position;
         frame.transform.position = new Vector3(HandlesAwayX, p.Y, p.Z);

@@ -1,3 +1,4 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Body;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Part;
@@ -9,6 +10,7 @@ using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Shape;
 
@@ -65,7 +67,7 @@ public sealed class MonstrChange : Component
     public override void Awake()
     {
         _current = this;
-        nbs = GameObject.Find(CubePlacement.BodyName)?.GetComponent<NewBehaviourScript1>();
+        nbs = GameObject.Find(CreatureNames.Monstr)?.GetComponent<NewBehaviourScript1>();
     }
 
     public void Dlina(float value) => dl = value;
@@ -76,7 +78,7 @@ public sealed class MonstrChange : Component
     }
 
     /// <summary>The normals choice, kept for the slot.</summary>
-    public void SmenaNormals(int n) => Prefs.SetInt("Normals." + Prefs.GetInt(CreatureKeys.Planet), n);
+    public void SmenaNormals(int n) => Prefs.SetInt(CreatureKeys.Normals(Prefs.GetInt(ProgressKeys.Planet)), n);
 
     /// <summary>Applies the shown length at once.</summary>
     public void Dlina02() => DlinaChange(dl0);
@@ -210,7 +212,7 @@ public sealed class MonstrChange : Component
         if (!chasti.Exists() || n < 0 || n >= chasti.materialTelo.Length) return;
         numMater = n;
         PartLooks.bodyMaterial = n;
-        Prefs.SetInt(CreatureKeys.BodyMaterial(Prefs.GetInt(CreatureKeys.Planet)), n);
+        Prefs.SetInt(CreatureKeys.BodyMaterial(Prefs.GetInt(ProgressKeys.Planet)), n);
         RecolourParts(Color1);
         ShowBody();
     }

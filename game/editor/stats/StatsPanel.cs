@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Saved;
 using Aquagenesis.Creature.Xml;
@@ -6,6 +7,7 @@ using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Stats;
 
@@ -46,15 +48,15 @@ public sealed class StatsPanel : Component
     public override void Awake()
     {
         v = Waiting;
-        planet = Prefs.GetInt(CreatureKeys.Planet);
-        var level = Prefs.GetInt("level." + planet, 1);
+        planet = Prefs.GetInt(ProgressKeys.Planet);
+        var level = Prefs.GetInt(ProgressKeys.Level(planet), 1);
         if (age.Exists()) age.text = YearsPerLevel * level + " " + T("млн.лет");
         Rows();
         if (rect.Exists()) rect.gameObject.SetActive(false);
         en = false;
         if (!nameF.Exists()) return;
         nameF.characterLimit = StatRules.NameLimit;
-        var name = Prefs.GetString(NameKey(planet));
+        var name = Prefs.GetString(CreatureKeys.Name(planet));
         nameF.text = name.Length > 0 ? name : T("Монстр") + " " + planet;
         nameF.onEndEdit.Bind(this, nameof(NameMon));
     }
@@ -89,7 +91,7 @@ public sealed class StatsPanel : Component
     public void NameMon(string typed)
     {
         var name = StatRules.CleanName(typed);
-        Prefs.SetString(NameKey(planet), name);
+        Prefs.SetString(CreatureKeys.Name(planet), name);
         if (nameF.Exists() && nameF.text != name) nameF.text = name;
     }
 
@@ -107,22 +109,22 @@ public sealed class StatsPanel : Component
         trav = 0;
     }
 
-    public static string NameKey(int slot) => "MonstrName." + slot;
 
     private void Rows()
     {
         var all = Achievement.All;
         var levels = new int[all.Length];
-        for (var i = 0; i < all.Length; i++) levels[i] = Prefs.GetInt(all[i].Level + planet);
+        for (var i = 0; i < all.Length; i++) levels[i] = Prefs.GetInt(ProgressKeys.AchievementLevel(all[i].Name, planet));
         var order = StatRules.Order(levels);
         for (var k = 0; k < order.Length && k < rows.Length; k++)
         {
             var a = all[order[k]];
             var level = levels[order[k]];
-            var value = Prefs.GetFloat(a.Progress + planet, Prefs.GetInt(a.Progress + planet));
+            var count = ProgressKeys.AchievementCount(a.Name, planet);
+            var value = Prefs.GetFloat(count, Prefs.GetInt(count));
             rows[k].text = T(a.Label) + ". " + T("Уровень") + " " + level + "   " + StatRules.Progress(value, a.Maximum(level));
         }
     }
 
-    private static string T(string key) => XmlIO.ReadString("texts", key, "text");
+    private static string T(string key) => XmlIO.ReadString(CreatureNames.TextsGroup, key, CreatureNames.TextField);
 }

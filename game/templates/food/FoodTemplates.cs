@@ -15,7 +15,6 @@ public static class FoodTemplates
 {
     public const string TravaName = "Trava";
     public const string TravaClusterName = "TravaCluster";
-    public const string MiasoName = "Miaso";
 
     public const float GrassRadius = 0.3f;
     public const float MeatRadius = 0.35f;
@@ -60,7 +59,7 @@ public static class FoodTemplates
 
     public static GameObject Miaso()
     {
-        var go = GameObject.CreateTemplate(MiasoName);
+        var go = GameObject.CreateTemplate(FoodNames.Meat);
         go.layer = FoodNames.MeatLayer;
         go.transform.localScale = new Vector3(MeatScale);
         _meatSprite ??= Sprite.Create(FoodTextures.Meat(), new Rect(0f, 0f, FoodTextures.Size, FoodTextures.Size), new Vector2(0.5f), PixelsPerUnit);
