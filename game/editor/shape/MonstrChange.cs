@@ -60,13 +60,11 @@ public sealed class MonstrChange : Component
     private int _frames;
 
     /// <summary>The length the creature is saved with: the length slider's target.</summary>
-    public static float SavedLength() => _current.Exists() ? _current.dl : SavedCreature.DefaultLength;
-
-    private static MonstrChange? _current;
+    public static float SavedLength() =>
+        GameObject.FindObjectOfType<MonstrChange>() is { } body ? body.dl : SavedCreature.DefaultLength;
 
     public override void Awake()
     {
-        _current = this;
         nbs = GameObject.Find(CreatureNames.Monstr)?.GetComponent<NewBehaviourScript1>();
     }
 
@@ -233,7 +231,6 @@ public sealed class MonstrChange : Component
         colorNum = 0;
         Color1 = Color.green;
         Color2 = Color.white;
-        _current = null;
     }
 
     /// <summary>Colour 1 is every part's main colour; twins are parts under the root too.</summary>

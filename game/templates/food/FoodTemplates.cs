@@ -25,7 +25,9 @@ public static class FoodTemplates
     private const int TransparentQueue = 3000;
     private static readonly Vector3[] ClusterOffsets = [new(0.45f, 0.1f, 0f), new(-0.4f, 0.2f, 0f)];
 
+    [BuiltOnce]
     private static Sprite? _grassSprite;
+    [BuiltOnce]
     private static Sprite? _meatSprite;
 
     public static GameObject Trava(int level = 1)
