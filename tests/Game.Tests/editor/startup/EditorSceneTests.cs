@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor;
@@ -127,7 +128,7 @@ public sealed class EditorSceneTests
         Assert.Equal(0.5f, Prefs.GetFloat("DlinaS.0"));
         Assert.Equal(0, Prefs.GetInt("t1.0"));
         Assert.Equal(6, Prefs.GetInt("maxSphere.0"));
-        Assert.Null(GameObject.Find(EditorSceneContent.PartsRoot));
+        Assert.Null(GameObject.Find(CreatureNames.PartsRoot));
         Assert.NotNull(GameObject.Find("Resp"));
     }
 
