@@ -37,12 +37,17 @@ public static class GameStatics
         Runtime.StaticResetters.Add(EditorStatics.Reset);
         Runtime.StaticResetters.Add(Aquagenesis.Editor.Panels.EditorScreenStatics.Reset);
         Runtime.StaticResetters.Add(Aquagenesis.Ads.AdsManager.ResetState);
+        Runtime.StaticResetters.Add(Aquagenesis.Ads.MyTime.ResetState);
+        Runtime.StaticResetters.Add(Aquagenesis.Ads.CatalogueAdverts.ResetState);
+        Runtime.StaticResetters.Add(Aquagenesis.Ads.StandIn.StandInServices.ResetState);
         Runtime.StaticResetters.Add(Glaz0.ResetState);
         Runtime.StaticResetters.Add(Glaz.ResetState);
         Runtime.StaticResetters.Add(LocalGamer.ResetState);
         Runtime.StaticResetters.Add(BotMove.ResetState);
         Runtime.StaticResetters.Add(BotMoveMenu.ResetState);
         Runtime.StaticResetters.Add(RunnerStatics.Reset);
+        // The advert code loads its host and consent dialog by name in every scene.
+        Aquagenesis.Templates.Ads.AdsTemplates.Register();
         // The eyes' waker and hint sprite belong to one scene: the next one looks its own up.
         Runtime.SceneUnloading.Add(Glaz0.ResetState);
         Runtime.SceneUnloading.Add(Glaz.ResetState);

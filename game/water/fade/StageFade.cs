@@ -26,7 +26,6 @@ public sealed class StageFade : Component
     private static readonly Vector3 OffScreen = new(3000f, 3000f, 0f);
 
     public GameObject? black;
-    public GameObject? errorAdsPanel;
     public bool endPic = true;
     public bool initBonus;
     public float dnk0;
@@ -77,7 +76,7 @@ public sealed class StageFade : Component
         if (black.activeSelf) _image.color = Color.Lerp(_image.color, target, Speed * Time.deltaTime);
     }
 
-    public void RedBonus() => AdsManager.ShowRewardedVideo(RedBonusYes, ErrorAds);
+    public void RedBonus() => AdsManager.ShowRewardedVideo(RedBonusYes, GetComponent<Respaun>() is { } spawner ? spawner.ErrorAds : null);
 
     /// <summary>The video finished: this visit's DNK is saved a second time and the editor opens.</summary>
     public void RedBonusYes()
@@ -95,10 +94,6 @@ public sealed class StageFade : Component
         MoveOffer(OffScreen);
         ToEditor();
     }
-
-    public void ErrorAds() => errorAdsPanel?.SetActive(true);
-
-    public void ErrorAdsOff() => errorAdsPanel?.SetActive(false);
 
     private void Offer()
     {
