@@ -1,6 +1,6 @@
 using System.Globalization;
 using Aquagenesis.Ads.StandIn;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Assets;
 
 namespace Aquagenesis.Ads;
 

@@ -1,3 +1,5 @@
+
+
 namespace Aquagenesis.Ads;
 
 /// <summary>The saved keys of adverts and consent.</summary>

@@ -1,6 +1,9 @@
 using System.Collections;
 using Aquagenesis.Ads.StandIn;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Assets;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Ads;
 
@@ -159,7 +162,7 @@ public sealed class AdsManager : Component
             }
             mainTime = MyTime.time + mainDeltaTime;
         }
-        var shown = Platform.Random.value > CoinSide
+        var shown = Random.value > CoinSide
             ? rewardedAds!.ShowRewardedVideo(Done) || mediation!.ShowRewardedVideo(Done)
             : mediation!.ShowRewardedVideo(Done) || rewardedAds!.ShowRewardedVideo(Done);
         if (!shown) error?.Invoke();

@@ -1,3 +1,5 @@
+
+
 namespace Aquagenesis.Ads;
 
 /// <summary>Templates and scene objects the advert code finds by name.</summary>

@@ -1,3 +1,5 @@
+
+
 namespace Aquagenesis.Ads;
 
 /// <summary>The calendar rules of the birth-date question, apart from its lists.</summary>

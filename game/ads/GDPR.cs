@@ -1,5 +1,6 @@
 using Aquagenesis.Ads.StandIn;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Assets;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Ads;
 

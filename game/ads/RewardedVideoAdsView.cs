@@ -1,5 +1,5 @@
 using Aquagenesis.Ads.StandIn;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Ads;
 

@@ -1,3 +1,5 @@
+
+
 namespace Aquagenesis.Ads.StandIn;
 
 /// <summary>The kinds of advert the mediation service serves.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Ads.StandIn;
 

@@ -1,4 +1,5 @@
-using Aquagenesis.Platform;
+
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Ads.StandIn;
 
@@ -29,7 +30,7 @@ internal sealed class AdSlot(AdFill fill, float delay)
         if (_left < 0f) return 0;
         _left -= dt;
         if (_left > 0f) return 0;
-        if (fill.Fills(Platform.Random.value))
+        if (fill.Fills(Random.value))
         {
             _left = -1f;
             Loaded = true;

@@ -1,3 +1,5 @@
+
+
 namespace Aquagenesis.Ads.StandIn;
 
 /// <summary>What the mediation service tells its listener; calls may come on a worker thread.</summary>

@@ -1,3 +1,5 @@
+
+
 namespace Aquagenesis.Ads.StandIn;
 
 /// <summary>How a video of the rewarded-video service ended.</summary>

@@ -1,3 +1,5 @@
+
+
 namespace Aquagenesis.Ads.StandIn;
 
 /// <summary>

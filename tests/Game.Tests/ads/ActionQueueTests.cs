@@ -1,6 +1,6 @@
 using Aquagenesis.Ads;
 using Aquagenesis.Ads.StandIn;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Tests.Ads;
 

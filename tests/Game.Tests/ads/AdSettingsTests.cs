@@ -34,7 +34,7 @@ public sealed class AdSettingsTests
     [Fact]
     public void TheShippedSettingsFillEveryKindAndSendNothingAnywhere()
     {
-        var settings = AdSettings.From(AdSettings.Parse(Aquagenesis.Platform.Resources.LoadText(AdSettings.Asset)));
+        var settings = AdSettings.From(AdSettings.Parse(Aquagenesis.Platform.Assets.Resources.LoadText(AdSettings.Asset)));
 
         Assert.Equal((AdFill.Always, AdFill.Always, AdFill.Always), (settings.BannerFill, settings.InterstitialFill, settings.RewardedFill));
         Assert.Equal(("", ""), (settings.AppKey, settings.GameId));

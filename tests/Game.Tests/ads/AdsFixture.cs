@@ -1,7 +1,8 @@
 using Aquagenesis.Ads;
 using Aquagenesis.Ads.StandIn;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Ads;

@@ -1,8 +1,8 @@
 using Aquagenesis.Ads;
 using Aquagenesis.Ads.StandIn;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Ads;
 

@@ -1,5 +1,6 @@
 using Aquagenesis.Ads;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Tests.Ads;
 

@@ -1,6 +1,8 @@
 using Aquagenesis.Ads;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Ads;
 

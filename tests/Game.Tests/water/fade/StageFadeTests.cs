@@ -1,8 +1,12 @@
 using Aquagenesis.Ads;
 using Aquagenesis.Ads.StandIn;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Water.Fade;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.Fade;
 
