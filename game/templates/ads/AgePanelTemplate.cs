@@ -34,10 +34,10 @@ public static class AgePanelTemplate
         var root = new GameObject(Name);
         var card = AdsTemplates.ModalCard(root, SortingOrder, CardSize);
         var age = root.AddComponent<AgeQ>();
-        Label(card, "Question", T(Question), new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(640f, 50f), 32).color = GoldColor;
-        age.d = List(card, "Day", T(DayCaption), new Vector2(40f, 40f), ListSize, age.EnterData);
-        age.m = List(card, "Month", T(MonthCaption), new Vector2(250f, 40f), MonthSize, age.ChangeMonth);
-        age.y = List(card, "Year", T(YearCaption), new Vector2(500f, 40f), ListSize, age.ChangeYear);
+        Label(card, "Question", T(Question), new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(640f, 50f), 32).color = GoldColor;
+        age.d = List(card, "Day", T(DayCaption), new Vector2(40f, 0f), ListSize, age.EnterData);
+        age.m = List(card, "Month", T(MonthCaption), new Vector2(250f, 0f), MonthSize, age.ChangeMonth);
+        age.y = List(card, "Year", T(YearCaption), new Vector2(500f, 0f), ListSize, age.ChangeYear);
         age.applyButton = Button(card, "Apply", T(ApplyCaption), new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(260f, 68f), WarmColor, age, nameof(AgeQ.Apply), 28);
         age.applyButton.interactable = false;
         root.SetActive(false);
