@@ -30,6 +30,9 @@ public sealed class AgeQ : Component
     public int month;
     public int day;
 
+    /// <summary>A birth-date panel is up, waiting for its answer.</summary>
+    public static bool Asking => GameObject.FindObjectOfType<AgeQ>() is { } panel && panel.gameObject.activeInHierarchy;
+
     /// <summary>Asks for the birth date unless it was answered before.</summary>
     public void View()
     {

@@ -13,10 +13,10 @@ public sealed class GDPR : Component
     /// <summary>The privacy-policy page of the game, a build setting.</summary>
     public static string privatePolicy => StandInServices.Settings.PrivacyPolicy;
 
-    /// <summary>Opens the dialog unless consent is settled.</summary>
+    /// <summary>Opens the dialog unless consent is settled or the birth date, which may settle it, is being asked.</summary>
     public static void ViewGDPR()
     {
-        if (AdsManager.GDPRInit) return;
+        if (AdsManager.GDPRInit || AgeQ.Asking) return;
         AdsManager.LoadGDRP();
         if (AdsManager.GDPRInit) return;
         var template = Resources.Load(AdsNames.DialogTemplate);

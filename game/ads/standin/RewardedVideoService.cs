@@ -9,7 +9,7 @@ namespace Aquagenesis.Ads.StandIn;
 /// <param name="started">Run when the service starts: the stand-in's screen comes up.</param>
 public sealed class RewardedVideoService(AdSettings settings, Action started)
 {
-    public const float VideoSeconds = 5f;
+    public const float VideoSeconds = MediationService.RewardSeconds;
 
     private readonly AdSlot _slot = new(settings.RewardedFill, settings.LoadDelay);
     private Action<ShowResult>? _result;

@@ -33,7 +33,7 @@ public sealed class AgeQTests : IDisposable
     }
 
     [Fact]
-    public void TheQuestionOpensOnTheNewestDayWithApplyWaitingForAChoice()
+    public void TheQuestionOpensOnTheNewestYearWithApplyWaitingForAChoice()
     {
         _age.View();
 

@@ -36,6 +36,21 @@ public sealed class GdprDialogTests : IDisposable
         Assert.True(AdsManager.GDPRInit);
     }
 
+    [Fact]
+    public void NoDialogWhileTheBirthDateIsBeingAsked()
+    {
+        var age = Aquagenesis.Templates.Ads.AgePanelTemplate.Build();
+        age.View();
+
+        GDPR.ViewGDPR();
+        Assert.Null(Dialog);
+
+        age.y!.value = 20;
+        age.Apply();
+        GDPR.ViewGDPR();
+        Assert.NotNull(Dialog);
+    }
+
     [Theory]
     [InlineData("Yes", 1, 0, true)]
     [InlineData("No", 0, 1, false)]
