@@ -15,7 +15,7 @@ namespace Aquagenesis.Dev;
 public sealed class UniverseShowcase : Component
 {
     public const int MapIndex = 97;
-    public const int SystemIndex = 96;
+    public const int SystemIndex = 93;
     public const string MapName = "UniverseMap";
     public const string SystemName = "UniverseSystem";
 

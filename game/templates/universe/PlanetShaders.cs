@@ -5,7 +5,7 @@ namespace Aquagenesis.Templates.Universe;
 /// <summary>The planet surface and cloud shaders, registered with the drawing under their names.</summary>
 public static class PlanetShaders
 {
-    public const string Surface = "Planet";
+    public const string Surface = "PlanetSurface";
     public const string Clouds = "PlanetClouds";
 
     private static readonly Lazy<(string vertex, string surface, string clouds)> Sources = new(() =>

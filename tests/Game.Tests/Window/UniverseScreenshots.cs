@@ -10,7 +10,7 @@ public sealed class UniverseScreenshots : IDisposable
     public UniverseScreenshots()
     {
         _map = new(() => Run("97", "map.png"));
-        _system = new(() => Run("96", "system.png"));
+        _system = new(() => Run("93", "system.png"));
     }
 
     public (int exitCode, string output) MapRun => (_map.Value.exitCode, _map.Value.output);
