@@ -3,7 +3,7 @@ using Mono.Cecil;
 using Mono.Cecil.Cil;
 using Mono.Cecil.Rocks;
 
-namespace Aquagenesis.Tests.Structure;
+namespace Aquagenesis.Tests.Conventions;
 
 /// <summary>
 /// Follows, through the game assembly's IL, every value that reaches a preference key: the expression of the
