@@ -32,7 +32,7 @@ public static class Program
         Prefs.Open(folder);
         try
         {
-            var host = new WindowHost { Title = AppIdentity.Title, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
+            var host = new WindowHost { Title = AppIdentity.Title, Fonts = AppIdentity.Fonts, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
             host.StartupActions.Add(Audio.Initialize);
             host.StartupActions.Add(() => SceneManager.LoadSceneNow(first));
             host.Run();

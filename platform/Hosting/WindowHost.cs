@@ -1,6 +1,7 @@
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Rendering.Drawing;
+using Aquagenesis.Platform.UI;
 using Raylib_cs;
 
 namespace Aquagenesis.Platform.Hosting;
@@ -21,6 +22,9 @@ public sealed class WindowHost
 
     /// <summary>The window's title: the application's name.</summary>
     public required string Title { get; init; }
+
+    /// <summary>The fonts text is drawn with; without them text is measured but not drawn.</summary>
+    public FontSet? Fonts { get; init; }
 
     /// <summary>Run once, in order, as soon as the window is open (audio, input, the first scene).</summary>
     public List<Action> StartupActions { get; } = new();
@@ -57,6 +61,7 @@ public sealed class WindowHost
     public void Open(int targetFps = TargetFps)
     {
         Subsystems.Install();
+        UiFonts.Instance.Set = Fonts;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // Raylib crashes the process when it finds no display, so stop before it with a reason.
