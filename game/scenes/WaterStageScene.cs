@@ -97,7 +97,7 @@ public static class WaterStageScene
         WaterHud.Banner(canvas);
         fade.black = WaterHud.Curtains(canvas);
         // The offer is decided on the black of the leaving fade, so it stands over it.
-        fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
+        spawner.errorAds = WaterHud.Offer(canvas, fade, spawner);
         ControlChooserTemplate.Build(canvas, canvas.gameObject.GetComponent<Settings>()!);
         AttackLayers.Configure();
         AbilityButtons(canvas, player.gameObject);
