@@ -11,6 +11,7 @@ public static class SceneList
     public static void RegisterAll()
     {
         SceneManager.Register(WaterStageScene.Index, WaterStageScene.Name, WaterStageScene.Build);
+        SceneManager.Register(UniverseScene.Index, UniverseScene.Name, UniverseScene.Build);
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
