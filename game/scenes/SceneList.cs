@@ -17,6 +17,8 @@ public static class SceneList
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
         AdvertShot.RegisterAll();
         SceneManager.Register(UniverseShowcase.MapIndex, UniverseShowcase.MapName, UniverseShowcase.BuildMap);
+        SceneManager.Register(UniverseTour.PlanetIndex, UniverseTour.PlanetName, UniverseTour.BuildPlanetView);
+        SceneManager.Register(UniverseTour.ListIndex, UniverseTour.ListName, UniverseTour.BuildList);
         SceneManager.Register(UniverseShowcase.SystemIndex, UniverseShowcase.SystemName, UniverseShowcase.BuildSystem);
     }
 }

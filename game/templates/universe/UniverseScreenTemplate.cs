@@ -25,7 +25,7 @@ public static class UniverseScreenTemplate
     private static readonly Vector2 Left = new(0f, 0.5f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 BackSize = new(170f, 58f);
-    private static readonly Vector2 CardSize = new(380f, 560f);
+    private static readonly Vector2 CardSize = new(380f, 540f);
     private static readonly Vector2 CardOffset = new(28f, -20f);
     private static readonly Vector2 PhotoSize = new(300f, 240f);
     private static readonly Color PhotoBack = new(0.02f, 0.09f, 0.15f, 0.9f);
@@ -61,7 +61,7 @@ public static class UniverseScreenTemplate
     {
         var card = StageWidgets.Panel(parent, "PlanetCard", Left, CardOffset, CardSize, StageWidgets.PanelColor).transform;
         StageWidgets.Label(card, UniverseNames.Level, "", Top, new Vector2(0f, -18f), new Vector2(CardSize.X - 30f, 44f), 28).color = StageWidgets.GoldColor;
-        var mobs = StageWidgets.Fill(card, UniverseNames.MobsChar).transform;
+        var mobs = StageWidgets.Rect(card, UniverseNames.MobsChar, Centre, Vector2.Zero, CardSize).transform;
         StageWidgets.Panel(mobs, "PhotoFrame", Top, new Vector2(0f, -70f), PhotoSize + new Vector2(12f, 12f), PhotoBack);
         StageWidgets.Rect(mobs, "Photo", Top, new Vector2(0f, -76f), PhotoSize).AddComponent(new RawImage { texture = photo, raycastTarget = false });
         StageWidgets.Bar(mobs, UniverseNames.ImageExp, Top, new Vector2(0f, -334f), new Vector2(300f, 24f), StageWidgets.GoldColor);

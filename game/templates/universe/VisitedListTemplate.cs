@@ -31,10 +31,10 @@ public static class VisitedListTemplate
         List(saves.transform);
         // Taps up and right of the panel's lower left corner belong to the list.
         StageWidgets.Rect(saves.transform, UniverseNames.ObjectCol1, Vector2.Zero, Vector2.Zero, Vector2.One);
-        var hint = StageWidgets.Panel(canvas, UniverseNames.Zad, TopRight, Margin + new Vector2(6f, 6f), ToggleSize + new Vector2(12f, 12f), new Color(1f, 0.84f, 0.38f, 0.35f));
-        hint.raycastTarget = false;
         var toggle = StageWidgets.Panel(canvas, "SavesToggle", TopRight, Margin, ToggleSize, StageWidgets.WarmColor);
         var caption = StageWidgets.Label(toggle.transform, "Text", WidgetKit.T(UniverseNames.ShowSaves), new Vector2(0.5f, 0.5f), Vector2.Zero, ToggleSize, 24);
+        // A badge on the button until the first row is chosen.
+        StageWidgets.Panel(toggle.transform, UniverseNames.Zad, new Vector2(0f, 1f), new Vector2(-8f, 8f), new Vector2(22f, 22f), StageWidgets.GoldColor).raycastTarget = false;
         var show = toggle.gameObject.AddComponent(new ShowSave { t = caption, r = toggle.rectTransform });
         toggle.gameObject.AddComponent(new Button()).onClick.Bind(show, nameof(ShowSave.Butt));
         saves.transform.position = ShowSave.Away;
