@@ -105,7 +105,8 @@ public sealed class ToPlanet : Component
 
     public override void Update()
     {
-        if (_flights is null) return;
+        // Without the rig and pivot above the camera there is nothing to fly.
+        if (_flights is null || Rig is null) return;
         var dt = Time.deltaTime;
         if (!go && !back)
         {
