@@ -25,7 +25,7 @@ public sealed class UniverseTour : Component
     public const float ShownExperience = 22f;
 
     /// <summary>Stars whose first planet the list scene shows as visited, a day apart, the first newest.</summary>
-    private static readonly int[] VisitedStars = [100, 105, 112, 130];
+    private static readonly int[] VisitedStars = [100, 106, 112, 110];
 
     public bool list;
     public int frame;
