@@ -8,18 +8,17 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Scenes;
 using Aquagenesis.Templates.Parts;
 
 namespace Aquagenesis.Templates.Universe;
 
-/// <summary>The planet view's creature: a template whose copy builds the saved creature of the slot, and the camera that photographs it.</summary>
+/// <summary>The planet view's creature, built like the water stage's: a template whose copy builds the saved creature of the slot, and the camera that photographs it.</summary>
 public static class PlanetCreatureTemplate
 {
     public const int PhotoWidth = 400;
     public const int PhotoHeight = 320;
     public const float PhotoSize = 1.9f;
-    public const string PartsHolder = "Chasti";
-    public const string BonePrefix = "Kost";
     private static readonly float[] BoneHeights = [0f, 1f, 0.5f, 0f, -0.5f, -1f, -1.5f];
     private static readonly Vector3 BodyRotation = new(-90f, 0f, 0f);
     private const float BodyScale = 100f;
@@ -35,11 +34,11 @@ public static class PlanetCreatureTemplate
         if (chasti.materialTelo.Length > 0) skin.sharedMaterial = chasti.materialTelo[0];
         // Without a skeleton root the body would never take its length.
         body.AddComponent(new NewBehaviourScript1 { armature = new GameObject(NewBehaviourScript1.ArmatureName, root.transform) });
-        var rod = new GameObject(PartsHolder, root.transform);
+        var rod = new GameObject(WaterStagePlayer.PartsHolder, root.transform);
         var bones = new Transform?[BoneHeights.Length];
         for (var i = 0; i < bones.Length; i++)
         {
-            var bone = new GameObject(BonePrefix + i, root.transform).transform;
+            var bone = new GameObject(WaterStagePlayer.BonePrefix + i, root.transform).transform;
             bone.localPosition = new Vector3(0f, BoneHeights[i], 0f);
             bones[i] = bone;
         }

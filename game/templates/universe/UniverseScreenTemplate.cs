@@ -7,6 +7,7 @@ using Aquagenesis.Templates.Ads;
 using Aquagenesis.Templates.Water.Hud;
 using Aquagenesis.Universe;
 using Aquagenesis.Universe.Director;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Templates.Universe;
 
@@ -16,7 +17,6 @@ namespace Aquagenesis.Templates.Universe;
 /// </summary>
 public static class UniverseScreenTemplate
 {
-    public const string CanvasName = "Canvas";
     public const string BackCaption = "Назад";
     public const string DifficultyCaption = "Сложность";
     public static readonly Vector2 ReferenceSize = new(1280f, 720f);
@@ -35,7 +35,7 @@ public static class UniverseScreenTemplate
     /// <summary>The canvas, with "Buttons" shown and "Buttons2" away until a planet is reached.</summary>
     public static Transform Create(ToPlanet director, Texture photo, IReadOnlyList<string> difficulties)
     {
-        var canvas = new GameObject(CanvasName);
+        var canvas = new GameObject(WaterNames.Canvas);
         canvas.AddComponent(new Canvas { renderMode = RenderMode.ScreenSpaceOverlay });
         canvas.AddComponent(new CanvasScaler { referenceResolution = ReferenceSize, matchWidthOrHeight = 0.5f });
         var title = StageWidgets.Label(canvas.transform, UniverseNames.StarSystemText, "", Top, new Vector2(0f, -26f), new Vector2(760f, 56f), 36);
