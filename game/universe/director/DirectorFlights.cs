@@ -156,11 +156,9 @@ public sealed class DirectorFlights
     public void ToPlanetView(float dt)
     {
         var rig = _d.Rig;
-        if (_d.pl is { } target && rig is not null)
-        {
-            var p = target.transform.position;
-            MoveRig(new Vector3(p.X, p.Y, rig.position.Z), PlanetRigRate, dt);
-        }
+        // The system's orbits lie in a tilted plane, so the planet's depth is flown to as well; at the rig's own
+        // depth the tilted camera would frame empty space beside the planet.
+        if (_d.pl is { } target && rig is not null) MoveRig(target.transform.position, PlanetRigRate, dt);
         MoveCamera(Universe.ToPlanet.PlanetViewZ, PlanetCameraRate, dt);
         if (!_d.newSpawn)
         {
