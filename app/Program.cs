@@ -27,6 +27,8 @@ public static class Program
         var folder = Prefs.DefaultFolder(options.DataDir);
         Directory.CreateDirectory(folder);
         Prefs.Open(folder);
+        RoomService.ServerAddress = options.Server ?? NetworkSettings.ServerAddress(folder);
+        RoomService.StartLocalNode = LocalRoomNode.StartAsync;
         try
         {
             var host = new WindowHost { FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
@@ -41,6 +43,8 @@ public static class Program
         }
         finally
         {
+            Net.Disconnect();
+            LocalRoomNode.Stop();
             Audio.Shutdown();
             Prefs.Close();
         }

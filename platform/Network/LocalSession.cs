@@ -15,20 +15,14 @@ public sealed class LocalSession : INetSession
 
     public GameObject? Instantiate(string template, Vector3 position, Quaternion rotation, object[]? data, bool roomObject)
     {
-        var source = Resources.Load(template);
-        if (source is null)
-        {
-            Debug.LogError($"No template \"{template}\" to create.");
-            return null;
-        }
-        var go = EngineObject.Instantiate(source, position, rotation);
-        var view = go.GetComponent<NetView>() ?? go.AddComponent<NetView>();
+        var view = NetSpawn.Create(template, position, rotation);
+        if (view is null) return null;
         view.ViewId = _nextView++;
         view.Owner = view.Creator = _local;
         view.IsRoomObject = roomObject;
         view.InstantiationData = data ?? [];
         view.Deliver("OnNetInstantiated", [], new NetMessageInfo(_local, view));
-        return go;
+        return view.gameObject;
     }
 
     public void Destroy(NetView view) => EngineObject.Destroy(view.gameObject);

@@ -1,0 +1,17 @@
+namespace Aquagenesis.Server.Lobby;
+
+/// <summary>The lobby of one game version: its rooms in creation order and who is online.</summary>
+public interface ILobbyGrain : IGrainWithStringKey
+{
+    /// <summary>A room's count as of <paramref name="stamp"/>; a count of 0 removes it.</summary>
+    [OneWay]
+    Task Report(string room, int count, int maxPlayers, long stamp);
+
+    [OneWay]
+    Task Online(int delta);
+
+    Task<LobbySnapshot> Snapshot();
+
+    /// <summary>A room with space, chosen at random; null when there is none.</summary>
+    Task<string?> PickRandom();
+}

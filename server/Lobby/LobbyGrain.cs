@@ -1,0 +1,46 @@
+namespace Aquagenesis.Server.Lobby;
+
+public sealed class LobbyGrain : Grain, ILobbyGrain
+{
+    private readonly List<string> _order = new();
+    private readonly Dictionary<string, (int count, int max, long stamp)> _rooms = new();
+    private int _online;
+    private long _revision;
+
+    public Task Report(string room, int count, int maxPlayers, long stamp)
+    {
+        // Reports travel one way, so an older one may come after a newer one.
+        if (_rooms.TryGetValue(room, out var known) && known.stamp > stamp) return Task.CompletedTask;
+        if (count <= 0)
+        {
+            _rooms.Remove(room);
+            _order.Remove(room);
+        }
+        else
+        {
+            if (!_rooms.ContainsKey(room)) _order.Add(room);
+            _rooms[room] = (count, maxPlayers, stamp);
+        }
+        _revision++;
+        return Task.CompletedTask;
+    }
+
+    public Task Online(int delta)
+    {
+        _online = Math.Max(0, _online + delta);
+        _revision++;
+        return Task.CompletedTask;
+    }
+
+    public Task<LobbySnapshot> Snapshot()
+    {
+        var rooms = _order.Select(n => new RoomListing(n, _rooms[n].count, _rooms[n].max)).ToArray();
+        return Task.FromResult(new LobbySnapshot(_revision, _online, rooms.Sum(r => r.Count), rooms));
+    }
+
+    public Task<string?> PickRandom()
+    {
+        var open = _order.Where(n => _rooms[n].count < _rooms[n].max).ToList();
+        return Task.FromResult(open.Count == 0 ? null : open[Random.Shared.Next(open.Count)]);
+    }
+}

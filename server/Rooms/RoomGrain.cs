@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Aquagenesis.Protocol;
+using Aquagenesis.Server.Lobby;
+using Microsoft.Extensions.Logging;
+
+namespace Aquagenesis.Server.Rooms;
+
+/// <summary>Holds a room while it has players; the room ends, and the lobby forgets it, with its last one.</summary>
+public sealed class RoomGrain(ILogger<RoomGrain> log) : Grain, IRoomGrain
+{
+    private readonly GatewayOutbox _outbox = new();
+    private RoomState? _room;
+    private string _version = "";
+
+    public Task<JoinReply> Join(JoinRequest request)
+    {
+        if (_room is null)
+        {
+            if (!request.Create) return Task.FromResult(new JoinReply(0, JoinFailure.NotFound));
+            _version = request.Version;
+            _room = new RoomState(request.Room, request.MaxPlayers, _outbox, log);
+        }
+        else if (request.Create) return Task.FromResult(new JoinReply(0, JoinFailure.NameTaken));
+        else if (_room.IsFull) return Task.FromResult(new JoinReply(0, JoinFailure.Full));
+
+        _outbox.Gateways[request.Gateway] = request.Observer;
+        var member = _room.Join(request.PlayerName, request.Gateway, request.Peer, request.Create, Now());
+        Flush();
+        Report();
+        return Task.FromResult(new JoinReply(member.Actor, null));
+    }
+
+    public Task Leave(int actor)
+    {
+        if (_room is null) return Task.CompletedTask;
+        _room.Leave(actor);
+        Flush();
+        Report();
+        if (_room.Count == 0)
+        {
+            _room = null;
+            _outbox.Restart();
+            DeactivateOnIdle();
+        }
+        return Task.CompletedTask;
+    }
+
+    public Task Handle(int actor, byte[][] messages)
+    {
+        if (_room is null) return Task.CompletedTask;
+        var now = Now();
+        foreach (var m in messages) _room.Handle(actor, m, now);
+        Flush();
+        return Task.CompletedTask;
+    }
+
+    private void Flush()
+    {
+        if (_room is not null) _outbox.Flush(this.GetPrimaryKeyString(), _room.Members);
+    }
+
+    private void Report()
+    {
+        if (_room is null) return;
+        GrainFactory.GetGrain<ILobbyGrain>(_version).Report(_room.Name, _room.Count, _room.MaxPlayers, Stopwatch.GetTimestamp()).Ignore();
+    }
+
+    private static double Now() => Stopwatch.GetElapsedTime(0).TotalSeconds;
+}
