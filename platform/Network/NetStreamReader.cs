@@ -11,7 +11,7 @@ namespace Aquagenesis.Platform;
 /// </summary>
 public sealed class NetStreamReader
 {
-    private byte[] _data = [];
+    private byte[] _data = new byte[256];
     private int _position;
     private int _end;
     private int _left;
@@ -19,12 +19,14 @@ public sealed class NetStreamReader
     /// <summary>False once a read has failed or every value has been read.</summary>
     public bool HasMore => _left > 0;
 
-    internal void Reset(byte[] data, int offset, int length)
+    /// <summary>Starts a tick: a count, then the tagged values. The bytes are copied into a buffer kept between ticks.</summary>
+    internal void Reset(ReadOnlySpan<byte> tick)
     {
-        _data = data;
-        _position = offset + 1;
-        _end = offset + length;
-        _left = length > 0 ? data[offset] : 0;
+        if (tick.Length > _data.Length) _data = new byte[tick.Length];
+        tick.CopyTo(_data);
+        _position = 1;
+        _end = tick.Length;
+        _left = tick.IsEmpty ? 0 : tick[0];
     }
 
     public bool TryRead(out bool value)

@@ -25,7 +25,7 @@ public sealed partial class RoomSession
             case Op.Instantiated: OnInstantiated(ref r); break;
             case Op.Destroyed: OnDestroyed(ref r); break;
             case Op.Called: OnCalled(ref r); break;
-            case Op.Streamed: OnStreamed(packet.RawData, packet.Position + 1, ref r); break;
+            case Op.Streamed: OnStreamed(ref r); break;
             case Op.OwnerChanged: OnOwnerChanged(ref r); break;
             default: Debug.LogWarning($"message {bytes[0]} from the node not understood"); break;
         }

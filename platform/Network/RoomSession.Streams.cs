@@ -57,7 +57,7 @@ public sealed partial class RoomSession
         _sent = true;
     }
 
-    private void OnStreamed(byte[] raw, int start, ref WireReader r)
+    private void OnStreamed(ref WireReader r)
     {
         if (!InRoom || !r.Int(out var sender) || !r.Byte(out var count)) return;
         for (var i = 0; i < count; i++)
@@ -65,7 +65,7 @@ public sealed partial class RoomSession
             if (!r.Int(out var id) || !r.Bytes(out var payload)) return;
             // Only the view's owner writes its stream; the node checks too.
             if (!_views.TryGetValue(id, out var view) || !view.Exists() || view.Owner?.ActorNumber != sender) continue;
-            _streamReader.Reset(raw, start + r.Position - payload.Length, payload.Length);
+            _streamReader.Reset(payload);
             var info = new NetMessageInfo(PlayerOrGone(sender), view);
             foreach (var c in view.ObservedComponents)
                 if (c is INetObserved observed && c.Exists()) observed.OnNetRead(_streamReader, info);

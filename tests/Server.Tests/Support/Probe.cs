@@ -40,14 +40,15 @@ public sealed class Probe : Component, INetObserved
         if (stream.TryRead(out int n) && stream.TryRead(out float half) && half == n * 0.5f) ticks.Add(n);
     }
 
-    public static void Register()
+    public static void Register() => Resources.RegisterTemplate(Template, () => Build(GameObject.CreateTemplate(Template)));
+
+    /// <summary>An object a scene declares with a view of its own.</summary>
+    public static GameObject MakeSceneObject() => Build(new GameObject("Scene probe"));
+
+    private static GameObject Build(GameObject go)
     {
-        Resources.RegisterTemplate(Template, () =>
-        {
-            var t = GameObject.CreateTemplate(Template);
-            var view = t.AddComponent<NetView>();
-            view.ObservedComponents.Add(t.AddComponent<Probe>());
-            return t;
-        });
+        var view = go.AddComponent<NetView>();
+        view.ObservedComponents.Add(go.AddComponent<Probe>());
+        return go;
     }
 }
