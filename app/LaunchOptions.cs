@@ -1,5 +1,5 @@
 using System.Globalization;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Network;
 
 namespace Aquagenesis.App;
 

@@ -1,5 +1,6 @@
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Hosting;
+using Aquagenesis.Platform.Network;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Sounds;

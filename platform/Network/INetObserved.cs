@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>A component whose state its view's owner streams to the other peers.</summary>
 public interface INetObserved

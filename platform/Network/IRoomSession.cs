@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>
 /// A session with the room service: the lobby, rooms and their players, on top of the objects, calls and

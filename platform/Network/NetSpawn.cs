@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Assets;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>Makes a networked object from its registered template: the copy and its view.</summary>
 internal static class NetSpawn

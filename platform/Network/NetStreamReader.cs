@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Numerics;
 using Aquagenesis.Protocol;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>
 /// One tick of a view's stream as its receivers read it. A read of the wrong type, a value no honest peer

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Protocol;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>What an observed component writes on its owner each tick: typed values, in the order it reads them back.</summary>
 public sealed class NetStreamWriter

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>
 /// Streams its object's position, rotation and scale from the view's owner; other peers glide from where the

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Net;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>Reads "HOST:PORT" (a name, an IPv4 address, or an IPv6 address in brackets).</summary>
 public static class RoomAddress

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>A room as the lobby lists it.</summary>
 public sealed record RoomInfo(string Name, int PlayerCount, int MaxPlayers)

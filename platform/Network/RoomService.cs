@@ -1,6 +1,7 @@
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Protocol;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>
 /// Where the arena finds its room node. With no address set, the game runs a node of its own on this machine,

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Protocol;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 // Networked objects and calls: made here first, then sent; the node checks every one before others see it.
 public sealed partial class RoomSession

@@ -1,7 +1,8 @@
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Protocol;
 using LiteNetLib;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 // What the node sends, taken in on the main thread during the frame's pump.
 public sealed partial class RoomSession

@@ -1,6 +1,7 @@
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Protocol;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 // The room this session is in: its players in join order, the master, and the events they raise.
 public sealed partial class RoomSession

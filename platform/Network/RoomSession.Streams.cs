@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Protocol;
 using LiteNetLib;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 // Streams: each tick the owner's observed components write their state, packed into as few datagrams as fit;
 // receivers hand each view's tick to its observed components in the same order.

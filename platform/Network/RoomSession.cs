@@ -1,8 +1,9 @@
 using System.Net;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Protocol;
 using LiteNetLib;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>
 /// The game's session with a room node over UDP. Nothing happens behind the game's back: events, calls and

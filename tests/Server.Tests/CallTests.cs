@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Network;
 using Aquagenesis.Server.Tests.Support;
 
 namespace Aquagenesis.Server.Tests;

@@ -23,8 +23,8 @@ public sealed class LobbyTests(NodeFixture node) : IDisposable
         Assert.Equal(1000, a.Actor * 1000);
 
         _room.Until(() => b.Session.RoomList.Count == 1 && b.Session.Stats.PlayersOnline == 2, "lobby updated");
-        Assert.Equal(new Platform.RoomInfo("Reef", 1, 4), b.Session.RoomList[0]);
-        Assert.Equal(new Platform.LobbyStats(2, 1, 1), b.Session.Stats);
+        Assert.Equal(new Platform.Network.RoomInfo("Reef", 1, 4), b.Session.RoomList[0]);
+        Assert.Equal(new Platform.Network.LobbyStats(2, 1, 1), b.Session.Stats);
     }
 
     [Fact]

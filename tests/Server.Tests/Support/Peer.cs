@@ -1,4 +1,4 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Network;
 
 namespace Aquagenesis.Server.Tests.Support;
 

@@ -1,4 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Assets;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
 
 namespace Aquagenesis.Server.Tests.Support;
 
