@@ -25,19 +25,22 @@ public sealed class Room : IDisposable
 
     public int Port => _node.Port;
 
-    public Peer Connect(string name)
+    /// <summary>A connected peer; through a relay's port when given one.</summary>
+    public Peer Connect(string name, int? port = null)
     {
         var p = new Peer(name);
         _peers.Add(p);
-        p.Session.Connect("127.0.0.1", _node.Port, Version);
+        p.Session.Connect("127.0.0.1", port ?? _node.Port, Version);
         Until(() => p.Session.IsConnected, name + " connected");
         return p;
     }
 
     /// <summary>Connected peers: the first creates <paramref name="room"/>, the others join it in turn.</summary>
-    public Peer[] InRoom(string room, params string[] names)
+    public Peer[] InRoom(string room, params string[] names) => InRoom(room, null, names);
+
+    public Peer[] InRoom(string room, int? port, params string[] names)
     {
-        var peers = names.Select(Connect).ToArray();
+        var peers = names.Select(n => Connect(n, port)).ToArray();
         peers[0].Session.CreateRoom(room, 10);
         Until(() => peers[0].Session.InRoom, "room created");
         foreach (var p in peers.Skip(1))
