@@ -12,7 +12,8 @@ internal static class LocalRoomNode
     /// <summary>Starts the node once; false when the port is taken, by another window's node.</summary>
     public static async Task<bool> StartAsync(int port)
     {
-        _starting ??= RoomNode.TryStartAsync(port, IPAddress.Loopback);
+        // Built off the main thread: the window keeps drawing while the silo starts.
+        _starting ??= Task.Run(() => RoomNode.TryStartAsync(port, IPAddress.Loopback));
         return await _starting is not null;
     }
 

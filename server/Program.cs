@@ -18,27 +18,14 @@ public static class Program
             await Console.Error.WriteLineAsync(Usage);
             return 2;
         }
-        await using var node = await RoomNode.TryStartAsync(port);
+        await using var node = await RoomNode.TryStartAsync(port, ownsProcess: true);
         if (node is null)
         {
             await Console.Error.WriteLineAsync($"port {port} is taken");
             return 1;
         }
         Console.WriteLine($"room node listening on udp://0.0.0.0:{node.Port}");
-        using var stop = new CancellationTokenSource();
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stop.Cancel();
-        };
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.Cancel();
-        try
-        {
-            await Task.Delay(Timeout.Infinite, stop.Token);
-        }
-        catch (OperationCanceledException)
-        {
-        }
+        await node.WaitForShutdownAsync();
         return 0;
     }
 }

@@ -14,6 +14,9 @@ public static class RoomService
     /// <summary>"HOST:PORT" of a hosted node, from the command line or the network settings; null for the local node.</summary>
     public static string? ServerAddress { get; set; }
 
+    /// <summary>The port of this machine's own node.</summary>
+    public static int LocalPort { get; set; } = Wire.DefaultPort;
+
     /// <summary>Starts a node in this process on a port; its result is false when the port is already taken.</summary>
     public static Func<int, Task<bool>>? StartLocalNode { get; set; }
 
@@ -26,8 +29,8 @@ public static class RoomService
             if (RoomAddress.TryParse(address, out var host, out var port)) session.Connect(host, port, gameVersion);
             else Debug.LogError($"room server address \"{address}\" is not HOST:PORT");
         }
-        else if (StartLocalNode is { } start) session.ConnectAfter(start(Wire.DefaultPort), LocalHost, Wire.DefaultPort, gameVersion);
-        else session.Connect(LocalHost, Wire.DefaultPort, gameVersion);
+        else if (StartLocalNode is { } start) session.ConnectAfter(start(LocalPort), LocalHost, LocalPort, gameVersion);
+        else session.Connect(LocalHost, LocalPort, gameVersion);
         return session;
     }
 }

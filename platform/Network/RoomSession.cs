@@ -1,4 +1,3 @@
-using System.Net;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Protocol;
 using LiteNetLib;
@@ -39,9 +38,6 @@ public sealed partial class RoomSession : IRoomSession, IDisposable
         _master = _local;
     }
 
-    /// <summary>The transport, for tests that put it under simulated latency and loss.</summary>
-    internal NetManager Transport => _net;
-
     public bool IsConnected { get; private set; }
     public int PingMs => _peer?.RoundTripTime ?? 0;
 
@@ -62,8 +58,6 @@ public sealed partial class RoomSession : IRoomSession, IDisposable
         var hello = new WireWriter().String(Wire.ConnectKey).String(_version).String(_name).ToArray();
         _peer = _net.Connect(host, port, LiteNetLib.Utils.NetDataWriter.FromBytes(hello, false));
     }
-
-    public void Connect(IPEndPoint node, string gameVersion) => Connect(node.Address.ToString(), node.Port, gameVersion);
 
     /// <summary>Connects once <paramref name="ready"/> has finished, from the frame's pump.</summary>
     public void ConnectAfter(Task ready, string host, int port, string gameVersion)

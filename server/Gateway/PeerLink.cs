@@ -1,4 +1,5 @@
 using System.Threading.Channels;
+using Aquagenesis.Server.Rooms;
 using LiteNetLib;
 
 namespace Aquagenesis.Server.Gateway;
@@ -9,6 +10,10 @@ namespace Aquagenesis.Server.Gateway;
 /// </summary>
 public sealed class PeerLink(NetPeer peer, string version, string name)
 {
+    private const int InboxCapacity = 1024;
+    private const double RequestsPerSecond = 5;
+    private const double RequestsBurst = 20;
+
     public NetPeer Peer { get; } = peer;
     public int Id => Peer.Id;
     public string Version { get; } = version;
@@ -21,5 +26,13 @@ public sealed class PeerLink(NetPeer peer, string version, string name)
     public bool InLobby { get; set; }
     public long LobbyRevisionSent { get; set; } = -1;
 
-    public Channel<byte[]> Inbox { get; } = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
+    /// <summary>What the player sent and the gateway has not handled yet; a player that floods it loses the excess.</summary>
+    public Channel<byte[]> Inbox { get; } = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(InboxCapacity)
+    {
+        SingleReader = true,
+        FullMode = BoundedChannelFullMode.DropWrite,
+    });
+
+    /// <summary>Lobby and admission requests, each a grain call or more, have a budget of their own.</summary>
+    public RateBudget Requests { get; } = new(RequestsPerSecond, RequestsBurst, 0);
 }

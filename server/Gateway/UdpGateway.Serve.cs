@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Aquagenesis.Protocol;
 using Aquagenesis.Server.Lobby;
 using Aquagenesis.Server.Rooms;
@@ -58,6 +59,11 @@ public sealed partial class UdpGateway
 
     private async Task Control(PeerLink link, byte[] message)
     {
+        if (!link.Requests.TryTake(Stopwatch.GetElapsedTime(0).TotalSeconds))
+        {
+            LogRefused(_log, link.Id, message.Length);
+            return;
+        }
         var r = new WireReader(message.AsSpan(1));
         switch ((Op)message[0])
         {

@@ -28,7 +28,6 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
         _log = log;
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += OnConnectionRequest;
-        listener.PeerConnectedEvent += OnPeerConnected;
         listener.PeerDisconnectedEvent += OnPeerDisconnected;
         listener.NetworkReceiveEvent += OnReceive;
         _net = new NetManager(listener)
@@ -95,10 +94,6 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
         _ = Task.Run(() => Serve(link));
     }
 
-    private void OnPeerConnected(NetPeer peer)
-    {
-    }
-
     private void OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
         if (_links.TryGetValue(peer.Id, out var link)) link.Inbox.Writer.TryComplete();
@@ -115,7 +110,7 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
             LogRefused(_log, peer.Id, bytes.Length);
             return;
         }
-        link.Inbox.Writer.TryWrite(bytes);
+        if (!link.Inbox.Writer.TryWrite(bytes)) LogRefused(_log, peer.Id, bytes.Length);
     }
 
     internal static string CleanPlayerName(string name)

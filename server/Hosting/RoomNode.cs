@@ -27,11 +27,13 @@ public sealed class RoomNode : IAsyncDisposable
 
     /// <summary>
     /// Starts a one-node cluster with its gateway on <paramref name="port"/> (0 for any free port); null when
-    /// the port is already taken, as it is when another game window runs its own node.
+    /// the port is already taken, as it is when another game window runs its own node. A node that owns its
+    /// process stops on Ctrl+C and on the signal to terminate; one inside a game leaves those to the game.
     /// </summary>
-    public static async Task<RoomNode?> TryStartAsync(int port, IPAddress? address = null, LogLevel logLevel = LogLevel.Warning)
+    public static async Task<RoomNode?> TryStartAsync(int port, IPAddress? address = null, bool ownsProcess = false, LogLevel logLevel = LogLevel.Warning)
     {
         var builder = new HostApplicationBuilder(new HostApplicationBuilderSettings { DisableDefaults = true });
+        if (!ownsProcess) builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Logging.SetMinimumLevel(logLevel).AddSimpleConsole(o => o.SingleLine = true);
         // Orleans speaks of its own start and stop at Information; only its trouble is worth a line.
         builder.Logging.AddFilter("Orleans", (LogLevel)Math.Max((int)logLevel, (int)LogLevel.Error));
@@ -49,6 +51,9 @@ public sealed class RoomNode : IAsyncDisposable
         gateway.Attach();
         return new RoomNode(host, gateway);
     }
+
+    /// <summary>Finishes when the node has been told to stop (by Ctrl+C or the terminate signal when it owns its process).</summary>
+    public Task WaitForShutdownAsync() => _host.WaitForShutdownAsync();
 
     public async ValueTask DisposeAsync()
     {

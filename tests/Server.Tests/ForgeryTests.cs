@@ -2,9 +2,9 @@ using System.Numerics;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Network;
 using Aquagenesis.Protocol;
-using Aquagenesis.Server.Tests.Support;
+using Aquagenesis.Tests.Server.Support;
 
-namespace Aquagenesis.Server.Tests;
+namespace Aquagenesis.Tests.Server;
 
 /// <summary>A peer that sends what no honest game sends: the node drops it, and honest traffic keeps flowing.</summary>
 [Collection(NodeCollection.Name)]

@@ -1,6 +1,6 @@
-using Aquagenesis.Server.Tests.Support;
+using Aquagenesis.Tests.Server.Support;
 
-namespace Aquagenesis.Server.Tests;
+namespace Aquagenesis.Tests.Server;
 
 [Collection(NodeCollection.Name)]
 public sealed class LobbyTests(NodeFixture node) : IDisposable

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Network;
-using Aquagenesis.Server.Tests.Support;
+using Aquagenesis.Tests.Server.Support;
 
-namespace Aquagenesis.Server.Tests;
+namespace Aquagenesis.Tests.Server;
 
 [Collection(NodeCollection.Name)]
 public sealed class ObjectTests(NodeFixture node) : IDisposable

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Aquagenesis.Platform.Network;
-using Aquagenesis.Server.Tests.Support;
+using Aquagenesis.Tests.Server.Support;
 
-namespace Aquagenesis.Server.Tests;
+namespace Aquagenesis.Tests.Server;
 
 [Collection(NodeCollection.Name)]
 public sealed class OwnershipTests(NodeFixture node) : IDisposable

@@ -1,7 +1,7 @@
 using Aquagenesis.Protocol;
 using Aquagenesis.Server.Rooms;
 
-namespace Aquagenesis.Server.Tests.Rooms;
+namespace Aquagenesis.Tests.Server.Rooms;
 
 /// <summary>Keeps what a room sends, as (recipient, message) with 0 meaning everyone but the one excluded.</summary>
 internal sealed class RecordingOutbox : IRoomOutbox

@@ -3,7 +3,7 @@ using Aquagenesis.Protocol;
 using Aquagenesis.Server.Rooms;
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace Aquagenesis.Server.Tests.Rooms;
+namespace Aquagenesis.Tests.Server.Rooms;
 
 /// <summary>The room's limits, checked on the room alone: no network, no clock but the one given.</summary>
 public sealed class RoomStateTests

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Aquagenesis.Server.Tests.Support;
+namespace Aquagenesis.Tests.Server.Support;
 
 /// <summary>
 /// A bad network on loopback: forwards datagrams between players and the node with a random delay each (so

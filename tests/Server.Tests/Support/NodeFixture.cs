@@ -1,7 +1,7 @@
 using System.Net;
 using Aquagenesis.Server.Hosting;
 
-namespace Aquagenesis.Server.Tests.Support;
+namespace Aquagenesis.Tests.Server.Support;
 
 /// <summary>One room node on a free loopback port, shared by the tests of the collection.</summary>
 public sealed class NodeFixture : IAsyncLifetime

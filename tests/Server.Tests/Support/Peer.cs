@@ -1,6 +1,6 @@
 using Aquagenesis.Platform.Network;
 
-namespace Aquagenesis.Server.Tests.Support;
+namespace Aquagenesis.Tests.Server.Support;
 
 /// <summary>A game's session with the node, and what it has heard, in order.</summary>
 public sealed class Peer : IDisposable

@@ -2,7 +2,7 @@ using Aquagenesis.Platform.Assets;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Network;
 
-namespace Aquagenesis.Server.Tests.Support;
+namespace Aquagenesis.Tests.Server.Support;
 
 /// <summary>A networked test object: records its creation, the calls it is sent and the stream it reads.</summary>
 public sealed class Probe : Component, INetObserved

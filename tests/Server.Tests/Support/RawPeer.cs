@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using Aquagenesis.Protocol;
 using LiteNetLib;
 
-namespace Aquagenesis.Server.Tests.Support;
+namespace Aquagenesis.Tests.Server.Support;
 
 /// <summary>A client that sends whatever bytes a test gives it: how a hostile or broken peer looks to the node.</summary>
 public sealed class RawPeer : IDisposable

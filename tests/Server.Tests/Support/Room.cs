@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Aquagenesis.Platform.Testing;
 
-namespace Aquagenesis.Server.Tests.Support;
+namespace Aquagenesis.Tests.Server.Support;
 
 /// <summary>
 /// Peers of one test on the shared node, in a game version of their own so no other test's rooms show. Frames
