@@ -45,17 +45,24 @@ public sealed partial class RoomSession
             return null;
         }
         var id = FreeViewId();
-        var w = _w.Begin(Op.Instantiate).Int(id).String(template).Vector(position).Rotation(rotation).Byte(0).Bool(roomObject);
-        if (id == 0 || !WireValues.TryWriteList(w, data ?? []))
+        if (id == 0 || !EncodeInstantiate(id, template, position, rotation, roomObject, data))
         {
             Debug.LogError($"\"{template}\" not created: no free view number or data that cannot travel");
             return null;
         }
         var view = NetSpawn.Create(template, position, rotation);
         if (view is null) return null;
-        Send(w);
+        // Encoded again: the copy's own start-up may have sent something of its own meanwhile.
+        EncodeInstantiate(id, template, position, rotation, roomObject, data);
+        Send(_w);
         Attach(view, id, _local, roomObject ? 0 : _local.ActorNumber, roomObject, data ?? []);
         return view.gameObject;
+    }
+
+    private bool EncodeInstantiate(int id, string template, Vector3 position, Quaternion rotation, bool roomObject, object[]? data)
+    {
+        var w = _w.Begin(Op.Instantiate).Int(id).String(template).Vector(position).Rotation(rotation).Byte(0).Bool(roomObject);
+        return WireValues.TryWriteList(w, data ?? []);
     }
 
     public void Destroy(NetView view)

@@ -49,6 +49,6 @@ public sealed class ConnectionTests(NodeFixture node) : IDisposable
         var expected = Enumerable.Range(0, Calls).Select(i => "Hit " + i).ToList();
         _room.Until(() => peers.Skip(1).All(p => p.ProbeOf(view.ViewId)?.calls.Count == Calls), "every call");
         Assert.All(peers.Skip(1), p => Assert.Equal(expected, p.ProbeOf(view.ViewId)!.calls));
-        Assert.NotEmpty(peers[1].ProbeOf(view.ViewId)!.ticks);
+        _room.Until(() => peers[1].ProbeOf(view.ViewId)!.ticks.Count > 0, "streams through the storm too");
     }
 }

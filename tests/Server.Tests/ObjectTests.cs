@@ -65,8 +65,11 @@ public sealed class ObjectTests(NodeFixture node) : IDisposable
         c.Session.TransferOwnership(held, c.Player(b.Actor));
         _room.Until(() => c.Session.FindView(held.ViewId)!.Owner!.ActorNumber == b.Actor, "b holds c's object");
 
+        var copyAtB = b.Session.FindView(held.ViewId)!;
         b.Session.LeaveRoom();
         _room.Until(() => a.Session.FindView(mine.ViewId) is null && c.Session.FindView(mine.ViewId) is null, "b's object gone");
+        Assert.False(copyAtB.Exists());
+        Assert.Null(b.Session.FindView(held.ViewId));
         _room.Until(() => c.Session.FindView(held.ViewId)!.Owner!.ActorNumber == a.Actor, "held object back to master");
         Assert.True(a.Session.FindView(held.ViewId)!.IsMine);
         Assert.False(mine.Exists());
