@@ -93,7 +93,7 @@ public sealed class ChastiTela : Component
         material.SetColor(MaterialProperties.Color, key.mainColor);
         material.SetColor(MaterialProperties.Color2, key.color2);
         material.SetColor(MaterialProperties.Color3, key.color3);
-        if (key.decal) material.SetTexture(MaterialProperties.DecalTex, dopTextures0);
+        if (key.decal) material.SetTexture(CreatureNames.DecalTexture, dopTextures0);
         materialCache.Add(key, material);
         return material;
     }

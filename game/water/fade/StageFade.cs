@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Aquagenesis.Ads;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Platform.Core;
@@ -130,9 +131,9 @@ public sealed class StageFade : Component
 
     private static float PlayerDnk()
     {
-        var player = GameObject.Find(WaterNames.Monstr)?.GetComponent<Specifications>();
+        var player = GameObject.Find(CreatureNames.Monstr)?.GetComponent<Specifications>();
         return player.Exists() ? player.dnk : 0f;
     }
 
-    private static string Lookup(string key) => XmlIO.ReadString("texts", key, "text");
+    private static string Lookup(string key) => XmlIO.ReadString(CreatureNames.TextsGroup, key, CreatureNames.TextField);
 }

@@ -94,7 +94,7 @@ public sealed class Respaun : Component
         numberMob = num_trav = num_backDecor = num_bubble = num_bubbleGame = num_pyatno = 0;
         StopClips(decorBots);
         StopClips(bots);
-        var drift = GameObject.Find(WorldNames.PlaneMove)?.GetComponent<FonMove>();
+        var drift = GameObject.Find(WaterNames.PlaneMove)?.GetComponent<FonMove>();
         if (drift is not null) drift.enabled = true;
         var deep = Camera.main?.GetComponent<DecorMobContrl>();
         if (deep is not null && Settings.ground) deep.enabled = true;

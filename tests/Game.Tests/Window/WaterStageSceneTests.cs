@@ -1,3 +1,4 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
@@ -185,7 +186,7 @@ public sealed class WaterStageSceneTests : IDisposable
         Tap("NoThanks");
         _harness.StepSeconds(3f);
 
-        Assert.NotNull(GameObject.Find(EditorSceneContent.PartsRoot));
+        Assert.NotNull(GameObject.Find(CreatureNames.PartsRoot));
     }
 
     private void Tap(string name)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor;
@@ -42,7 +43,9 @@ public sealed class EditorSceneTests
         Assert.All(AllObjects.objects, p => Assert.True(p.byuing));
         Assert.Equal(Color.green, MonstrChange.Color1);
         Assert.Equal(Color.white, MonstrChange.Color2);
-        Assert.Equal(10f, GameObject.Find("HpObj")!.GetComponent<RamVelichina>()!.p);
+        // Health 2 × level + 8 with the starter mouth's 0.5 on it; the starter tail's 1 on speed.
+        Assert.Equal(10.5f, GameObject.Find("HpObj")!.GetComponent<RamVelichina>()!.p);
+        Assert.Equal(1f, GameObject.Find("SpeedObj")!.GetComponent<RamVelichina>()!.p);
         var look = GameObject.Find("Monstr")!.GetComponent<Renderer>()!.sharedMaterial!;
         Assert.Equal(Color.green, look.GetColor("_Color"));
         Assert.Equal(Color.white, look.GetColor("_DopColor"));
@@ -125,7 +128,7 @@ public sealed class EditorSceneTests
         Assert.Equal(0.5f, Prefs.GetFloat("DlinaS.0"));
         Assert.Equal(0, Prefs.GetInt("t1.0"));
         Assert.Equal(6, Prefs.GetInt("maxSphere.0"));
-        Assert.Null(GameObject.Find(EditorSceneContent.PartsRoot));
+        Assert.Null(GameObject.Find(CreatureNames.PartsRoot));
         Assert.NotNull(GameObject.Find("Resp"));
     }
 
