@@ -3,9 +3,8 @@ namespace Aquagenesis.Server.Lobby;
 /// <summary>The lobby of one game version: its rooms in creation order and who is online.</summary>
 public interface ILobbyGrain : IGrainWithStringKey
 {
-    /// <summary>A room's count as of <paramref name="stamp"/>; a count of 0 removes it.</summary>
-    [OneWay]
-    Task Report(string room, int count, int maxPlayers, long stamp);
+    /// <summary>A room's count; a count of 0 removes it.</summary>
+    Task Report(string room, int count, int maxPlayers);
 
     [OneWay]
     Task Online(int delta);

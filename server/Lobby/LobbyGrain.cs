@@ -3,14 +3,12 @@ namespace Aquagenesis.Server.Lobby;
 public sealed class LobbyGrain : Grain, ILobbyGrain
 {
     private readonly List<string> _order = new();
-    private readonly Dictionary<string, (int count, int max, long stamp)> _rooms = new();
+    private readonly Dictionary<string, (int count, int max)> _rooms = new();
     private int _online;
     private long _revision;
 
-    public Task Report(string room, int count, int maxPlayers, long stamp)
+    public Task Report(string room, int count, int maxPlayers)
     {
-        // Reports travel one way, so an older one may come after a newer one.
-        if (_rooms.TryGetValue(room, out var known) && known.stamp > stamp) return Task.CompletedTask;
         if (count <= 0)
         {
             _rooms.Remove(room);
@@ -19,7 +17,7 @@ public sealed class LobbyGrain : Grain, ILobbyGrain
         else
         {
             if (!_rooms.ContainsKey(room)) _order.Add(room);
-            _rooms[room] = (count, maxPlayers, stamp);
+            _rooms[room] = (count, maxPlayers);
         }
         _revision++;
         return Task.CompletedTask;

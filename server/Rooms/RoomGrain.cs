@@ -12,37 +12,37 @@ public sealed class RoomGrain(ILogger<RoomGrain> log) : Grain, IRoomGrain
     private RoomState? _room;
     private string _version = "";
 
-    public Task<JoinReply> Join(JoinRequest request)
+    public async Task<JoinReply> Join(JoinRequest request)
     {
         if (_room is null)
         {
-            if (!request.Create) return Task.FromResult(new JoinReply(0, JoinFailure.NotFound));
+            if (!request.Create) return new JoinReply(0, JoinFailure.NotFound);
             _version = request.Version;
             _room = new RoomState(request.Room, request.MaxPlayers, _outbox, log);
         }
-        else if (request.Create) return Task.FromResult(new JoinReply(0, JoinFailure.NameTaken));
-        else if (_room.IsFull) return Task.FromResult(new JoinReply(0, JoinFailure.Full));
+        else if (request.Create) return new JoinReply(0, JoinFailure.NameTaken);
+        else if (_room.IsFull) return new JoinReply(0, JoinFailure.Full);
 
         _outbox.Gateways[request.Gateway] = request.Observer;
         var member = _room.Join(request.PlayerName, request.Gateway, request.Peer, request.Create, Now());
+        // The lobby knows the room before its creator hears it joined, so a random join right after finds it.
+        await Report(_room);
         Flush();
-        Report();
-        return Task.FromResult(new JoinReply(member.Actor, null));
+        return new JoinReply(member.Actor, null);
     }
 
-    public Task Leave(int actor)
+    public async Task Leave(int actor)
     {
-        if (_room is null) return Task.CompletedTask;
-        _room.Leave(actor);
+        if (_room is not { } room) return;
+        room.Leave(actor);
         Flush();
-        Report();
-        if (_room.Count == 0)
+        if (room.Count == 0)
         {
             _room = null;
             _outbox.Restart();
             DeactivateOnIdle();
         }
-        return Task.CompletedTask;
+        await Report(room);
     }
 
     public Task Handle(int actor, byte[][] messages)
@@ -59,11 +59,7 @@ public sealed class RoomGrain(ILogger<RoomGrain> log) : Grain, IRoomGrain
         if (_room is not null) _outbox.Flush(this.GetPrimaryKeyString(), _room.Members);
     }
 
-    private void Report()
-    {
-        if (_room is null) return;
-        GrainFactory.GetGrain<ILobbyGrain>(_version).Report(_room.Name, _room.Count, _room.MaxPlayers, Stopwatch.GetTimestamp()).Ignore();
-    }
+    private Task Report(RoomState room) => GrainFactory.GetGrain<ILobbyGrain>(_version).Report(room.Name, room.Count, room.MaxPlayers);
 
     private static double Now() => Stopwatch.GetElapsedTime(0).TotalSeconds;
 }

@@ -67,7 +67,7 @@ public sealed class LobbyTests(NodeFixture node) : IDisposable
         b.Session.JoinRoom("Nowhere");
         _room.Until(() => b.Events.Contains("failed NotFound"), "not found");
         b.Session.JoinRandomRoom();
-        _room.Until(() => b.Session.InRoom, "random join");
+        _room.Until(() => b.Session.InRoom && a.Session.Players.Count == 2, "random join");
         Assert.Equal("Kelp", b.Session.CurrentRoom);
         Assert.Equal(["connected", "entered " + b.Actor], a.Events.Where(e => e != "created" && e != "joined"));
     }
@@ -79,7 +79,7 @@ public sealed class LobbyTests(NodeFixture node) : IDisposable
         a.Session.CreateRoom("Kelp", 10);
         _room.Until(() => a.Session.InRoom, "room made");
         b.Session.JoinRoom("Kelp");
-        _room.Until(() => a.Session.Players.Count == 2, "both in");
+        _room.Until(() => a.Session.Players.Count == 2 && b.Session.InRoom, "both in");
 
         b.Session.LeaveRoom();
         _room.Until(() => b.Events.Contains("left") && a.Session.Players.Count == 1, "left");

@@ -27,7 +27,7 @@ public sealed class MasterTests(NodeFixture node) : IDisposable
         b.Session.SetMaster(c.Session.LocalPlayer);
         var leaver = _room.Connect("Dan");
         leaver.Session.JoinRoom(a.Session.CurrentRoom!);
-        _room.Until(() => a.Session.Players.Count == 4, "fourth in");
+        _room.Until(() => a.Session.Players.Count == 4 && leaver.Session.InRoom, "fourth in");
         var gone = a.Player(leaver.Actor);
         leaver.Session.LeaveRoom();
         _room.Until(() => a.Session.Players.Count == 3, "fourth out");

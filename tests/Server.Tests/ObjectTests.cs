@@ -68,7 +68,7 @@ public sealed class ObjectTests(NodeFixture node) : IDisposable
         var copyAtB = b.Session.FindView(held.ViewId)!;
         b.Session.LeaveRoom();
         _room.Until(() => a.Session.FindView(mine.ViewId) is null && c.Session.FindView(mine.ViewId) is null, "b's object gone");
-        Assert.False(copyAtB.Exists());
+        _room.Until(() => !copyAtB.Exists(), "the leaver's copies gone");
         Assert.Null(b.Session.FindView(held.ViewId));
         _room.Until(() => c.Session.FindView(held.ViewId)!.Owner!.ActorNumber == a.Actor, "held object back to master");
         Assert.True(a.Session.FindView(held.ViewId)!.IsMine);
