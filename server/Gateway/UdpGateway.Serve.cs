@@ -14,6 +14,7 @@ public sealed partial class UdpGateway
 
     private async Task Serve(PeerLink link)
     {
+        await Guarded(link, _grains.GetGrain<ILobbyGrain>(link.Version).Online(+1));
         var batch = new List<byte[]>(MaxBatch);
         var reader = link.Inbox.Reader;
         while (await reader.WaitToReadAsync())

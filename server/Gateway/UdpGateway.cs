@@ -89,7 +89,6 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
         var peer = request.Accept();
         var link = new PeerLink(peer, NameRules.Clean(version, Limits.GameVersionLength), CleanPlayerName(name));
         _links[peer.Id] = link;
-        _grains.GetGrain<Lobby.ILobbyGrain>(link.Version).Online(+1).Ignore();
         Send(link, new WireWriter().Begin(Op.Ready).String(link.Name).ToArray(), false);
         _ = Task.Run(() => Serve(link));
     }

@@ -6,7 +6,6 @@ public interface ILobbyGrain : IGrainWithStringKey
     /// <summary>A room's count; a count of 0 removes it.</summary>
     Task Report(string room, int count, int maxPlayers);
 
-    [OneWay]
     Task Online(int delta);
 
     Task<LobbySnapshot> Snapshot();

@@ -1,5 +1,7 @@
 namespace Aquagenesis.Server.Lobby;
 
+// Its counts live only in memory, so it stays while the node runs, however quiet its lobby.
+[CollectionAgeLimit(AlwaysActive = true)]
 public sealed class LobbyGrain : Grain, ILobbyGrain
 {
     private readonly List<string> _order = new();
@@ -19,15 +21,22 @@ public sealed class LobbyGrain : Grain, ILobbyGrain
             if (!_rooms.ContainsKey(room)) _order.Add(room);
             _rooms[room] = (count, maxPlayers);
         }
-        _revision++;
+        Changed();
         return Task.CompletedTask;
     }
 
     public Task Online(int delta)
     {
         _online = Math.Max(0, _online + delta);
-        _revision++;
+        Changed();
         return Task.CompletedTask;
+    }
+
+    private void Changed()
+    {
+        _revision++;
+        // A lobby nobody is in holds nothing worth keeping; a peer naming a version of its own leaves none behind.
+        if (_online == 0 && _rooms.Count == 0) DeactivateOnIdle();
     }
 
     public Task<LobbySnapshot> Snapshot()

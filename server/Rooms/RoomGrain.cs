@@ -6,6 +6,8 @@ using Microsoft.Extensions.Logging;
 namespace Aquagenesis.Server.Rooms;
 
 /// <summary>Holds a room while it has players; the room ends, and the lobby forgets it, with its last one.</summary>
+// A room lives in memory only: a quiet one stays until its last player leaves, never collected for idling.
+[CollectionAgeLimit(AlwaysActive = true)]
 public sealed class RoomGrain(ILogger<RoomGrain> log) : Grain, IRoomGrain
 {
     private readonly GatewayOutbox _outbox = new();
