@@ -26,6 +26,8 @@ public static class GameStatics
     {
         if (Runtime.StaticResetters.Contains(ResetAll)) return;
         Runtime.StaticResetters.Add(ResetAll);
+        // The advert code loads its host and consent dialog by name in every scene.
+        Aquagenesis.Templates.Ads.AdsTemplates.Register();
         // The eyes' waker and hint sprite belong to one scene: the next one looks its own up.
         Runtime.SceneUnloading.Add(Glaz0.ResetState);
         Runtime.SceneUnloading.Add(Glaz.ResetState);
@@ -51,6 +53,9 @@ public static class GameStatics
         EditorStatics.Reset();
         Aquagenesis.Editor.Panels.EditorScreenStatics.Reset();
         Aquagenesis.Ads.AdsManager.ResetState();
+        Aquagenesis.Ads.MyTime.ResetState();
+        Aquagenesis.Ads.CatalogueAdverts.ResetState();
+        Aquagenesis.Ads.StandIn.StandInServices.ResetState();
         Glaz0.ResetState();
         Glaz.ResetState();
         LocalGamer.ResetState();
@@ -58,5 +63,8 @@ public static class GameStatics
         BotMoveMenu.ResetState();
         BotDraws.ResetState();
         RunnerStatics.Reset();
+        Aquagenesis.Universe.Planet.ResetState();
+        Aquagenesis.Universe.ShowSave.ResetState();
+        Aquagenesis.Universe.MoveCameraUnivers.ResetState();
     }
 }

@@ -52,14 +52,6 @@ public ref struct WireReader(ReadOnlySpan<byte> data)
         return true;
     }
 
-    public bool Long(out long value)
-    {
-        value = 0;
-        if (Remaining < 8) return false;
-        value = BinaryPrimitives.ReadInt64LittleEndian(_data[Position..]);
-        Position += 8;
-        return true;
-    }
 
     /// <summary>A float; NaN and infinities are refused, since no honest peer sends them.</summary>
     public bool Float(out float value)

@@ -45,11 +45,6 @@ public sealed class WireWriter
         return this;
     }
 
-    public WireWriter Long(long value)
-    {
-        BinaryPrimitives.WriteInt64LittleEndian(Reserve(8), value);
-        return this;
-    }
 
     public WireWriter Float(float value)
     {

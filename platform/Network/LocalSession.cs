@@ -15,9 +15,9 @@ public sealed class LocalSession : INetSession
     public IReadOnlyList<NetPlayer> Players => [_local];
     public bool InRoom => false;
 
-    public GameObject? Instantiate(string template, Vector3 position, Quaternion rotation, object[]? data, bool roomObject)
+    public GameObject? Instantiate(string templateName, Vector3 position, Quaternion rotation, object[]? data, bool roomObject)
     {
-        var view = NetSpawn.Create(template, position, rotation);
+        var view = NetSpawn.Create(templateName, position, rotation);
         if (view is null) return null;
         view.ViewId = _nextView++;
         view.Owner = view.Creator = _local;

@@ -32,28 +32,28 @@ public sealed partial class RoomSession
         _sceneViews.Add(viewId);
     }
 
-    public GameObject? Instantiate(string template, Vector3 position, Quaternion rotation, object[]? data, bool roomObject)
+    public GameObject? Instantiate(string templateName, Vector3 position, Quaternion rotation, object[]? data, bool roomObject)
     {
         if (!InRoom)
         {
-            Debug.LogError($"\"{template}\" not created: not in a room");
+            Debug.LogError($"\"{templateName}\" not created: not in a room");
             return null;
         }
         if (roomObject && _master != _local)
         {
-            Debug.LogError($"\"{template}\" not created: room objects are the master's");
+            Debug.LogError($"\"{templateName}\" not created: room objects are the master's");
             return null;
         }
         var id = FreeViewId();
-        if (id == 0 || !EncodeInstantiate(id, template, position, rotation, roomObject, data))
+        if (id == 0 || !EncodeInstantiate(id, templateName, position, rotation, roomObject, data))
         {
-            Debug.LogError($"\"{template}\" not created: no free view number or data that cannot travel");
+            Debug.LogError($"\"{templateName}\" not created: no free view number or data that cannot travel");
             return null;
         }
-        var view = NetSpawn.Create(template, position, rotation);
+        var view = NetSpawn.Create(templateName, position, rotation);
         if (view is null) return null;
         // Encoded again: the copy's own start-up may have sent something of its own meanwhile.
-        EncodeInstantiate(id, template, position, rotation, roomObject, data);
+        EncodeInstantiate(id, templateName, position, rotation, roomObject, data);
         Send(_w);
         Attach(view, id, _local, roomObject ? 0 : _local.ActorNumber, roomObject, data ?? []);
         return view.gameObject;

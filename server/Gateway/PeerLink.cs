@@ -20,7 +20,13 @@ public sealed class PeerLink(NetPeer peer, string version, string name)
     public string Name { get; set; } = name;
 
     /// <summary>The room this player is in or joining; deliveries from any other room are not for it.</summary>
-    public volatile string? RoomKey;
+    public string? RoomKey
+    {
+        get => _roomKey;
+        set => _roomKey = value;
+    }
+
+    private volatile string? _roomKey;
     public int Actor { get; set; }
 
     public bool InLobby { get; set; }

@@ -4,7 +4,7 @@ using Aquagenesis.Tests.Server.Support;
 
 namespace Aquagenesis.Tests.Server;
 
-[Collection(NodeCollection.Name)]
+[Collection(NodeGroup.Name)]
 public sealed class ConnectionTests(NodeFixture node) : IDisposable
 {
     private readonly Room _room = new(node);

@@ -7,7 +7,7 @@ using Aquagenesis.Tests.Server.Support;
 namespace Aquagenesis.Tests.Server;
 
 /// <summary>A peer that sends what no honest game sends: the node drops it, and honest traffic keeps flowing.</summary>
-[Collection(NodeCollection.Name)]
+[Collection(NodeGroup.Name)]
 public sealed class ForgeryTests(NodeFixture node) : IDisposable
 {
     private readonly Room _room = new(node);

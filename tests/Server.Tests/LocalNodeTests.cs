@@ -7,7 +7,7 @@ using Aquagenesis.Tests.Server.Support;
 namespace Aquagenesis.Tests.Server;
 
 /// <summary>The game's own node: the first window starts it, a second finds its port taken and joins it.</summary>
-[Collection(NodeCollection.Name)]
+[Collection(NodeGroup.Name)]
 public sealed class LocalNodeTests(NodeFixture node) : IAsyncDisposable
 {
     private readonly Room _room = new(node);

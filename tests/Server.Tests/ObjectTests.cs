@@ -5,9 +5,10 @@ using Aquagenesis.Tests.Server.Support;
 
 namespace Aquagenesis.Tests.Server;
 
-[Collection(NodeCollection.Name)]
+[Collection(NodeGroup.Name)]
 public sealed class ObjectTests(NodeFixture node) : IDisposable
 {
+    private static readonly float[] Forces = [1f, 2f];
     private readonly Room _room = new(node);
 
     public void Dispose() => _room.Dispose();
@@ -16,7 +17,8 @@ public sealed class ObjectTests(NodeFixture node) : IDisposable
     public void PlayerObjectsAreNumberedInTheirActorsRangeAndCarryTheirDataToEveryPeer()
     {
         var (a, b, c) = Three();
-        var first = Make(a, [7, "Ann", new Vector3(1, 2, 3), new[] { 1f, 2f }]);
+        object[] data = [7, "Ann", new Vector3(1, 2, 3), Forces];
+        var first = Make(a, data);
         var second = Make(b);
         Assert.Equal(a.Actor * 1000 + 1, first.ViewId);
         Assert.Equal(b.Actor * 1000 + 1, second.ViewId);
@@ -24,7 +26,7 @@ public sealed class ObjectTests(NodeFixture node) : IDisposable
 
         _room.Until(() => c.ProbeOf(first.ViewId) is not null && c.ProbeOf(second.ViewId) is not null, "copies made");
         var copy = c.Session.FindView(first.ViewId)!;
-        Assert.Equal([7, "Ann", new Vector3(1, 2, 3), new[] { 1f, 2f }], copy.InstantiationData);
+        Assert.Equal(data, copy.InstantiationData);
         Assert.Equal(a.Actor, copy.Creator!.ActorNumber);
         Assert.Equal(a.Actor, copy.GetComponent<Probe>()!.created!.Value.Sender.ActorNumber);
         Assert.False(copy.IsMine);

@@ -17,7 +17,7 @@ public sealed class NodeFixture : IAsyncLifetime
 }
 
 [CollectionDefinition(Name)]
-public sealed class NodeCollection : ICollectionFixture<NodeFixture>
+public sealed class NodeGroup : ICollectionFixture<NodeFixture>
 {
     public const string Name = "room node";
 }
