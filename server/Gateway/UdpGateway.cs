@@ -17,7 +17,7 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
     private readonly ILogger _log;
     private readonly NetManager _net;
     private readonly ConcurrentDictionary<int, PeerLink> _links = new();
-    private readonly DeliveryOrder _order = new();
+    private readonly DeliveryOrder _order;
     private readonly string _id = Guid.NewGuid().ToString("N");
     private readonly LobbyPush _lobby;
     private IRoomObserver? _self;
@@ -39,6 +39,7 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
             IPv6Enabled = false,
         };
         _lobby = new LobbyPush(grains, _links, Send, log);
+        _order = new DeliveryOrder(key => _links.Values.Any(l => l.RoomKey == key));
     }
 
     public int Port => _net.LocalPort;

@@ -25,7 +25,7 @@ public sealed class RoomGrain(ILogger<RoomGrain> log) : Grain, IRoomGrain
         else if (request.Create) return new JoinReply(0, JoinFailure.NameTaken);
         else if (_room.IsFull) return new JoinReply(0, JoinFailure.Full);
 
-        _outbox.Gateways[request.Gateway] = request.Observer;
+        _outbox.Reach(request.Gateway, request.Observer);
         var member = _room.Join(request.PlayerName, request.Gateway, request.Peer, request.Create, Now());
         // The lobby knows the room before its creator hears it joined, so a random join right after finds it.
         await Report(_room);
@@ -41,7 +41,6 @@ public sealed class RoomGrain(ILogger<RoomGrain> log) : Grain, IRoomGrain
         if (room.Count == 0)
         {
             _room = null;
-            _outbox.Restart();
             DeactivateOnIdle();
         }
         await Report(room);

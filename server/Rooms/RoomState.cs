@@ -9,8 +9,11 @@ namespace Aquagenesis.Server.Rooms;
 /// </summary>
 public sealed partial class RoomState(string name, int maxPlayers, IRoomOutbox outbox, ILogger log)
 {
+    private const double DropLineInterval = 1;
     private readonly RoomMembers _members = new();
     private readonly RoomViews _views = new();
+    private double _lastDropLine = double.NegativeInfinity;
+    private int _unlogged;
 
     public string Name { get; } = name;
     public int MaxPlayers { get; } = Math.Clamp(maxPlayers, 1, Limits.MaxPlayers);
@@ -65,7 +68,7 @@ public sealed partial class RoomState(string name, int maxPlayers, IRoomOutbox o
         var budget = op == Op.Streams ? sender.Streams : sender.Reliable;
         if (!budget.TryTake(now))
         {
-            Drop(actor, op, "over the rate limit");
+            Drop(actor, op, "over the rate limit", now);
             return;
         }
         var r = new WireReader(message[1..]);
@@ -79,15 +82,23 @@ public sealed partial class RoomState(string name, int maxPlayers, IRoomOutbox o
             Op.SetMaster => SetMaster(actor, ref r),
             _ => "not a room message",
         };
-        if (refusal is not null) Drop(actor, op, refusal);
+        if (refusal is not null) Drop(actor, op, refusal, now);
     }
 
-    private void Drop(int actor, Op op, string why)
+    // A flood is logged as one line a second with a count, not a line per message.
+    private void Drop(int actor, Op op, string why, double now)
     {
         Dropped++;
-        LogDrop(log, Name, actor, op, why);
+        if (now - _lastDropLine < DropLineInterval)
+        {
+            _unlogged++;
+            return;
+        }
+        LogDrop(log, Name, actor, op, why, _unlogged);
+        _lastDropLine = now;
+        _unlogged = 0;
     }
 
-    [LoggerMessage(Level = LogLevel.Warning, Message = "room \"{Room}\": {Op} from actor {Actor} dropped: {Why}")]
-    private static partial void LogDrop(ILogger log, string room, int actor, Op op, string why);
+    [LoggerMessage(Level = LogLevel.Warning, Message = "room \"{Room}\": {Op} from actor {Actor} dropped: {Why} ({Unlogged} more dropped since the last line)")]
+    private static partial void LogDrop(ILogger log, string room, int actor, Op op, string why, int unlogged);
 }
