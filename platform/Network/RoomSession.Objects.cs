@@ -44,10 +44,13 @@ public sealed partial class RoomSession
             Debug.LogError($"\"{templateName}\" not created: room objects are the master's");
             return null;
         }
+        // What the node would refuse is refused here, so no object stands on this peer alone.
         var id = FreeViewId();
-        if (id == 0 || !EncodeInstantiate(id, templateName, position, rotation, roomObject, data))
+        if (id == 0 || (!roomObject && OwnPlayerObjects() >= Limits.ViewsPerActor)
+            || templateName.Length is 0 or > Limits.TemplateNameLength
+            || !EncodeInstantiate(id, templateName, position, rotation, roomObject, data))
         {
-            Debug.LogError($"\"{templateName}\" not created: no free view number or data that cannot travel");
+            Debug.LogError($"\"{templateName}\" not created: too many objects, a bad name or data that cannot travel");
             return null;
         }
         var view = NetSpawn.Create(templateName, position, rotation);
@@ -62,7 +65,16 @@ public sealed partial class RoomSession
     private bool EncodeInstantiate(int id, string template, Vector3 position, Quaternion rotation, bool roomObject, object[]? data)
     {
         var w = _w.Begin(Op.Instantiate).Int(id).String(template).Vector(position).Rotation(rotation).Byte(0).Bool(roomObject);
-        return WireValues.TryWriteList(w, data ?? []);
+        var dataStart = w.Length;
+        return WireValues.TryWriteList(w, data ?? []) && w.Length - dataStart <= Limits.CreationDataBytes;
+    }
+
+    private int OwnPlayerObjects()
+    {
+        var count = 0;
+        foreach (var v in _views.Values)
+            if (v.Creator == _local && !v.IsRoomObject) count++;
+        return count;
     }
 
     public void Destroy(NetView view)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Network;
+using Aquagenesis.Protocol;
 using Aquagenesis.Tests.Server.Support;
 
 namespace Aquagenesis.Tests.Server;
@@ -95,6 +96,17 @@ public sealed class ObjectTests(NodeFixture node) : IDisposable
         a.Session.Destroy(roomObject);
         b.Session.Destroy(bs);
         _room.Until(() => c.Session.FindView(bs.ViewId) is null && c.Session.FindView(roomObject.ViewId) is null, "destroyed");
+    }
+
+    [Fact]
+    public void WhatTheNodeWouldRefuseIsRefusedBeforeItStandsHere()
+    {
+        var (a, _, c) = Three();
+        for (var i = 0; i < Limits.ViewsPerActor; i++) Make(a);
+        Assert.Null(a.Session.Instantiate(Probe.Template, Vector3.Zero, Quaternion.Identity, null, false));
+        Assert.Null(c.Session.Instantiate(Probe.Template, Vector3.Zero, Quaternion.Identity, [new string('x', Limits.CreationDataBytes)], false));
+        Assert.Null(c.Session.Instantiate(new string('T', Limits.TemplateNameLength + 1), Vector3.Zero, Quaternion.Identity, null, false));
+        _room.Until(() => c.Session.FindView(a.Actor * 1000 + Limits.ViewsPerActor) is not null, "the sixteen");
     }
 
     private static NetView Make(Peer p, object[]? data = null)
