@@ -88,17 +88,15 @@ public sealed partial class RoomSession : IRoomSession, IDisposable
         if (InRoom) Send(_w.Begin(Op.SetMaster).Int(player.ActorNumber));
     }
 
+    /// <summary>Leaves the node; the transport's threads end with it, and a later connect starts them again.</summary>
     public void Disconnect()
     {
         _peer?.Disconnect();
         OnDisconnected("the game left");
-    }
-
-    public void Dispose()
-    {
-        Disconnect();
         _net.Stop();
     }
+
+    public void Dispose() => Disconnect();
 
     public void Service()
     {
