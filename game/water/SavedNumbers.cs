@@ -1,5 +1,6 @@
 using System.Globalization;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Water;
 

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>
 /// Tells a log line seen before from a new one, so a fault that repeats every frame is written in full once and

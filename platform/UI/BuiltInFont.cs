@@ -1,6 +1,7 @@
+using Aquagenesis.Platform.Rendering;
 using Raylib_cs;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>The drawing library's own small font, scaled up to the atlases' base size: the stand-in for a font file that cannot be used.</summary>
 internal static class BuiltInFont

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// Checks a TrueType or OpenType file before the drawing library parses it: the drawing library trusts every

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Saved;
 
 /// <summary>
 /// What the editor can make of a creature, with room to spare. A saved value outside is damage or a hand edit:

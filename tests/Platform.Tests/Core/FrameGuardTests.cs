@@ -1,8 +1,8 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Platform.Tests;
+using Aquagenesis.Tests.Platform.Preferences;
 
-namespace Aquagenesis.Tests.Core;
+namespace Aquagenesis.Tests.Platform.Core;
 
 /// <summary>Faults outside components: hooks of the frame and scene builders are guarded like callbacks.</summary>
 public sealed class FrameGuardTests : IDisposable

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.UI;
 
-namespace Aquagenesis.Tests.UI;
+namespace Aquagenesis.Tests.Platform.UI;
 
 /// <summary>Damaged font files are caught before the drawing library parses them; the shipped ones pass.</summary>
 public sealed class FontFileCheckTests

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
 using Aquagenesis.Water;

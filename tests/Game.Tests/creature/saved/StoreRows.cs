@@ -1,4 +1,4 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Preferences;
 using Microsoft.Data.Sqlite;
 
 namespace Aquagenesis.Tests.Creature.Saved;
