@@ -27,12 +27,13 @@ public static class SavedRanges
     public const int MaxPartLevel = 10;
 
     /// <summary>
-    /// A body has room for a few dozen parts, each a set of colliders that meet every other in the physics
-    /// broad phase; beyond these counts building and stepping the creature slows past a frame.
+    /// Parts may not overlap on the body, and each is a set of colliders (twice over with its mirror twin) that
+    /// the physics pairs with every other near it on each move; past these counts the stage's first frames
+    /// take several times as long as a full creature's.
     /// </summary>
-    public const int MaxPartsPerKind = 10;
+    public const int MaxPartsPerKind = 6;
 
-    public const int MaxParts = 40;
+    public const int MaxParts = 24;
 
     /// <summary>The scale's size kept between the bounds, its sign (a mirrored part) kept too.</summary>
     public static float ClampScale(float s) => MathF.CopySign(Math.Clamp(MathF.Abs(s), MinScale, MaxScale), s);

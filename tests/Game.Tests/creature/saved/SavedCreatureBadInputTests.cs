@@ -69,13 +69,12 @@ public sealed class SavedCreatureBadInputTests : IDisposable
     {
         var parts = new List<SavedPart>();
         for (var id = 1; id <= Kinds; id++)
-            for (var n = 0; n < 10; n++) parts.Add(SamplePart(id, 0.01f * n));
+            for (var n = 0; n < SavedRanges.MaxPartsPerKind; n++) parts.Add(SamplePart(id, 0.01f * n));
         SampleCreature([.. parts]).Write(0, 0f);
 
         var read = Read(0);
 
-        Assert.Equal(SavedRanges.MaxParts, read.Parts.Count);
-        Assert.Equal(Enumerable.Range(1, 4).SelectMany(id => Enumerable.Repeat(id, 10)), read.Parts.Select(p => p.Id));
+        Assert.Equal(parts.Select(p => p.Id).Take(SavedRanges.MaxParts), read.Parts.Select(p => p.Id));
         Assert.Single(_fixture.Warnings);
     }
 
