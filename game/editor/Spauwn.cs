@@ -80,10 +80,10 @@ public sealed class Spauwn : Component
     public void Start2()
     {
         if (chasti.Exists()) chasti.Init();
-        var s = Prefs.GetInt(CreatureKeys.Planet);
+        var s = Prefs.GetInt(ProgressKeys.Planet);
         planet = s;
-        if (s >= 0) Prefs.SetString("Scene", "Editor");
-        Prefs.SetInt("PlayPlanetGame" + s, 1);
+        if (s >= 0) Prefs.SetString(ProgressKeys.Scene, "Editor");
+        Prefs.SetInt(ProgressKeys.PlayPlanetGame(s), 1);
         level = SavedProgress.ReadLevel(s);
         exp = SavedProgress.ReadExp(s, level);
         dnk = StartBalance.Load(s);

@@ -12,14 +12,18 @@ internal sealed class RepeatedLines
     private const int CountReportBase = 10;
 
     private readonly Dictionary<string, int> _seen = new(StringComparer.Ordinal);
+    private readonly Lock _gate = new();
 
-    /// <summary>How often <paramref name="line"/> has now been seen, this time included.</summary>
+    /// <summary>How often <paramref name="line"/> has now been seen, this time included. Any thread.</summary>
     public int Count(string line)
     {
-        if (_seen.Count >= MaxRemembered && !_seen.ContainsKey(line)) _seen.Clear();
-        var count = _seen.GetValueOrDefault(line) + 1;
-        _seen[line] = count;
-        return count;
+        lock (_gate)
+        {
+            if (_seen.Count >= MaxRemembered && !_seen.ContainsKey(line)) _seen.Clear();
+            var count = _seen.GetValueOrDefault(line) + 1;
+            _seen[line] = count;
+            return count;
+        }
     }
 
     /// <summary>Counts worth a short note: 10, 100, 1000 and so on.</summary>
@@ -29,5 +33,8 @@ internal sealed class RepeatedLines
         return count == 1;
     }
 
-    public void Clear() => _seen.Clear();
+    public void Clear()
+    {
+        lock (_gate) _seen.Clear();
+    }
 }

@@ -139,6 +139,7 @@ public static class Runtime
         Net.ResetState();
         Lighting.ResetState();
         Debug.ResetState();
+        LocalClock.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }

@@ -19,7 +19,7 @@ public static class StartBalance
     /// </summary>
     public static float Load(int slot)
     {
-        var key = "dnk." + slot;
+        var key = ProgressKeys.Dnk(slot);
         if (Prefs.HasKey(key)) return Mathf.Round(SavedNumbers.ReadFloat(key, SavedProgress.StartDnk, 0f, SavedProgress.MaxDnk));
         float balance;
         if (slot == MultiplayerSlot)
@@ -29,8 +29,8 @@ public static class StartBalance
         else
         {
             balance = NewCreature;
-            var k = Prefs.GetInt("Difficulty" + Prefs.GetInt("Planet"), DefaultDifficulty) - 1;
-            var unlock = "Prestige" + k;
+            var k = Prefs.GetInt(ProgressKeys.Difficulty(Prefs.GetInt(ProgressKeys.Planet)), DefaultDifficulty) - 1;
+            var unlock = ProgressKeys.Prestige(k);
             if (Prefs.GetInt(unlock) == 1)
             {
                 balance += k * Specifications.dnkBonus;

@@ -52,7 +52,7 @@ public sealed class FrameGuardTests : IDisposable
     {
         SceneManager.Register(ThrowingScene, "Throwing", () =>
         {
-            new GameObject("Built first");
+            _ = new GameObject("Built first");
             throw new InvalidOperationException("builder fault");
         });
 
