@@ -6,7 +6,7 @@ namespace Aquagenesis.Water;
 
 /// <summary>
 /// Saved numbers read with a range: anything a damaged or edited store holds outside it reads as the default,
-/// with a warning.
+/// with one warning per key and value.
 /// </summary>
 public static class SavedNumbers
 {
@@ -36,6 +36,13 @@ public static class SavedNumbers
         return clamped;
     }
 
+    // Several parts of a stage read the same key at its start: one warning tells the player enough.
+    private static readonly HashSet<string> Warned = new(StringComparer.Ordinal);
+
+    public static void ResetState() => Warned.Clear();
+
     private static void Warn(string key, string value, string used)
-        => Debug.LogWarning($"saved \"{key}\" holds {value}, outside what play reaches; using {used}");
+    {
+        if (Warned.Add(key + "=" + value)) Debug.LogWarning($"saved \"{key}\" holds {value}, outside what play reaches; using {used}");
+    }
 }

@@ -1,3 +1,4 @@
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
@@ -32,6 +33,26 @@ public sealed class SavedProgressTests : IDisposable
 
         Assert.Equal(read, SavedProgress.ReadLevel(-2));
         Assert.Equal(saved, Prefs.GetInt("level.-2"));
+    }
+
+    // The stage's start reads the level in several places; the player is told once.
+    [Fact]
+    public void ALevelBeyondReachIsReportedOnceHoweverOftenItIsRead()
+    {
+        Prefs.SetInt("level.0", 5000);
+        var lines = new List<string>();
+        var sink = Debug.Sink;
+        Debug.Sink = lines.Add;
+        try
+        {
+            for (var i = 0; i < 3; i++) Assert.Equal(SavedProgress.MaxLevel, SavedProgress.Level(0));
+        }
+        finally
+        {
+            Debug.Sink = sink;
+        }
+
+        Assert.Contains("level.0", Assert.Single(lines), StringComparison.Ordinal);
     }
 
     [Fact]
