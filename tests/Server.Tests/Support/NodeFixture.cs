@@ -15,9 +15,3 @@ public sealed class NodeFixture : IAsyncLifetime
 
     public async Task DisposeAsync() => await Node.DisposeAsync();
 }
-
-[CollectionDefinition(Name)]
-public sealed class NodeGroup : ICollectionFixture<NodeFixture>
-{
-    public const string Name = "room node";
-}
