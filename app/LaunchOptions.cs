@@ -2,10 +2,20 @@ using System.Globalization;
 
 namespace Aquagenesis.App;
 
-/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR.</summary>
-public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, string? DataDir)
+/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR, --help.</summary>
+public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, string? DataDir, bool Help = false)
 {
-    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR]";
+    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR] [--help]";
+
+    /// <summary>What each option does, one line each, for --help.</summary>
+    public static readonly string[] OptionLines =
+    [
+        "  --scene N          open scene N first",
+        "  --frames N         quit after N frames",
+        "  --screenshot FILE  save the last frame as a PNG file",
+        "  --data-dir DIR     keep the saved game in DIR (also AQUAGENESIS_DATA_DIR)",
+        "  --help, -h         show this help and the scenes",
+    ];
 
     /// <summary>The options, or an error text naming the argument at fault.</summary>
     public static (LaunchOptions? options, string? error) Parse(IReadOnlyList<string> args)
@@ -15,6 +25,7 @@ public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, 
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
+            if (name is "--help" or "-h") return (new LaunchOptions(null, null, null, null, Help: true), null);
             if (i + 1 >= args.Count) return (null, $"{name} needs a value");
             var value = args[++i];
             switch (name)
