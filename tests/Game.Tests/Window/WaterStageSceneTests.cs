@@ -84,6 +84,18 @@ public sealed class WaterStageSceneTests : IDisposable
         Assert.Equal(PlanetColours.Grass(grass, 0.8f), CamContrl.travaColor);
     }
 
+    // The water is painted in the planet's own colour, which the camera settled before the deep background drew.
+    [Fact]
+    public void TheWaterTakesThePlanetsColour()
+    {
+        var water = Aquagenesis.Creature.SavesManager.LoadColor0("Planet.waterColor", 0);
+        var light = GameObject.Find("Main Camera")!.GetComponent<Aquagenesis.Water.Background.WaterLight>()!;
+
+        Assert.Equal(new Aquagenesis.Platform.Mathematics.Color(water.r, water.g, water.b, 1f), light.water);
+        Assert.Equal(light.water * Aquagenesis.Water.Background.WaterLight.DeepShade, light.deep!.backgroundColor);
+        Assert.NotNull(GameObject.Find("WaterHaze")!.GetComponent<Aquagenesis.Platform.Rendering.Renderer>()!.sharedMaterial!.mainTexture);
+    }
+
     // Two bots of the player's own kind and the generated ones come out of the pool and swim around the player.
     [Fact]
     public void GeneratedAndPlayerSpeciesCreaturesSwimAroundThePlayer()
@@ -120,6 +132,7 @@ public sealed class WaterStageSceneTests : IDisposable
 
         Assert.Equal(0.0001f, Time.timeScale);
         Assert.NotNull(GameObject.Find("PauseMenu"));
+        Assert.NotNull(GameObject.Find("Tips"));
         Assert.Null(GameObject.Find("Status"));
 
         Input.SimulateKey(KeyCode.Escape, true);
@@ -127,6 +140,7 @@ public sealed class WaterStageSceneTests : IDisposable
 
         Assert.Equal(1f, Time.timeScale);
         Assert.Null(GameObject.Find("PauseMenu"));
+        Assert.Null(GameObject.Find("Tips"));
         Assert.NotNull(GameObject.Find("Status"));
     }
 

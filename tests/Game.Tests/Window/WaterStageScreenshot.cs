@@ -46,5 +46,5 @@ public sealed class WaterStagePlayScreenshot() : WaterStageScreenshot(2, 150);
 /// <summary>The stage opened into its pause screen.</summary>
 public sealed class WaterStagePauseScreenshot() : WaterStageScreenshot(98, 150);
 
-/// <summary>The very first visit, half a second in: the steering question over the unopened stage.</summary>
-public sealed class WaterStageFirstVisitScreenshot() : WaterStageScreenshot(2, 30, answered: false);
+/// <summary>The very first visit, two and a half seconds in: the steering question over the still stage, whose opening fade has cleared.</summary>
+public sealed class WaterStageFirstVisitScreenshot() : WaterStageScreenshot(2, 150, answered: false);
