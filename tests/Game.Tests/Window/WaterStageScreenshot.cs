@@ -35,6 +35,7 @@ public abstract class WaterStageScreenshot : IDisposable
 
     public void Dispose()
     {
+        ShotKeeper.Keep(Path.Combine(_folder, "stage.png"), GetType().Name);
         if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }
