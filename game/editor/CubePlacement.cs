@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Aquagenesis.Ads;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Physics3D;
@@ -23,8 +24,6 @@ public sealed class CubePlacement : Component
     /// <summary>Selection code of the held or selected part; <see cref="Unselected"/> for the others.</summary>
     public const int Selected = 9;
     public const int Unselected = 8;
-
-    public const string BodyName = "Monstr";
 
     private const float PushForce = 10f;
     private const float PlacedDrag = 5f;
@@ -115,7 +114,7 @@ public sealed class CubePlacement : Component
             transform.localScale = scale;
             c.ShowSize();
         }
-        if (touched.name == BodyName) Invoke(nameof(MonstrRed), RetestDelay);
+        if (touched.name == CreatureNames.Monstr) Invoke(nameof(MonstrRed), RetestDelay);
     }
 
     /// <summary>Prepares a part just rebuilt from the save: normal colours, and no push for its first seconds.</summary>

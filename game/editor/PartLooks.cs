@@ -1,3 +1,4 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Panels;
@@ -91,7 +92,7 @@ public static class PartLooks
     /// <summary>Puts the catalogue's material for <paramref name="materKey"/> on every renderer of one mesh group.</summary>
     public static void SetMaterial(this Cube part, GameObject[] meshs, MaterialCollectionKey materKey)
     {
-        if (!part.chasti.Exists()) part.chasti = GameObject.Find(ChangeMaterial.CatalogueObject)?.GetComponent<ChastiTela>();
+        if (!part.chasti.Exists()) part.chasti = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         var material = part.chasti.Exists() ? part.chasti.GetMaterial(materKey) : null;
         if (material is null) return;
         foreach (var mesh in meshs)

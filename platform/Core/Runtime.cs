@@ -107,6 +107,7 @@ public static class Runtime
         Camera.ResetState();
         Net.ResetState();
         Lighting.ResetState();
+        LocalClock.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Platform.Core;
@@ -136,7 +137,7 @@ public sealed class ColorGenerator : Component
                 control?.SmenaCveta(c);
                 break;
             case ColorTarget.EditorBody:
-                GameObject.Find(EditorNames.PartsRoot)?.GetComponent<MonstrChange>()?.ChangeColor(c);
+                GameObject.Find(CreatureNames.PartsRoot)?.GetComponent<MonstrChange>()?.ChangeColor(c);
                 break;
             case ColorTarget.EditorPart:
                 CvetChast(c);

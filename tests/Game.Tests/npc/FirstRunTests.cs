@@ -30,7 +30,7 @@ public sealed class FirstRunTests
         Assert.False(g.enabled);
         Assert.True(stage.Spawner.enabled);
         Assert.False(stage.Decoration.enabled);
-        Assert.Equal("Game", Prefs.GetString(GenerationMobs.SceneKey));
+        Assert.Equal("Game", Prefs.GetString("Scene"));
         Assert.Empty(stage.Log);
     }
 
