@@ -40,7 +40,7 @@ public sealed class WaterLight : Component
 
     public override void Start()
     {
-        water = PlanetWater(SavesManager.LoadColor0(WorldNames.WaterColorKey, Prefs.GetInt(ProgressKeys.Planet)));
+        water = PlanetWater(SavesManager.LoadColor0(ProgressKeys.WaterColor, Prefs.GetInt(ProgressKeys.Planet)));
         if (deep.Exists()) deep.backgroundColor = water * DeepShade;
         if (view.Exists()) view.backgroundColor = water * DeepShade;
         var surface = Color.Lerp(water, Color.white, SurfaceWhite);
