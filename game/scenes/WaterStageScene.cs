@@ -97,6 +97,7 @@ public static class WaterStageScene
         pause.obj1 = bars;
         pause.obj2 = buttons;
         pause.obj3 = joy.gameObject;
+        WaterHud.Flash(canvas);
         WaterHud.Banner(canvas);
         fade.black = WaterHud.Curtains(canvas);
         // The offer is decided on the black of the leaving fade, so it stands over it.
