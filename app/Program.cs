@@ -34,7 +34,7 @@ public static class Program
             Console.Error.WriteLine($"scene {first} is not in the game; the scenes are {LaunchChecks.SceneList()}");
             return 2;
         }
-        var folder = Prefs.DefaultFolder(options.DataDir);
+        var folder = Prefs.DefaultFolder(new DataFolder(AppIdentity.DataFolder, AppIdentity.DataFolderVariable), options.DataDir);
         var refusal = LaunchChecks.DataFolderError(folder)
                       ?? (options.Screenshot is { } shot ? LaunchChecks.ScreenshotError(shot) : null);
         if (refusal is not null) return Fail(refusal);
@@ -46,7 +46,7 @@ public static class Program
         }
         try
         {
-            var host = new WindowHost { FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
+            var host = new WindowHost { Title = AppIdentity.Title, Fonts = AppIdentity.Fonts, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
             host.StartupActions.Add(Audio.Initialize);
             host.StartupActions.Add(() => SceneManager.LoadSceneNow(first));
             host.Run();

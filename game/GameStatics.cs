@@ -63,5 +63,8 @@ public static class GameStatics
         BotMoveMenu.ResetState();
         BotDraws.ResetState();
         RunnerStatics.Reset();
+        Aquagenesis.Universe.Planet.ResetState();
+        Aquagenesis.Universe.ShowSave.ResetState();
+        Aquagenesis.Universe.MoveCameraUnivers.ResetState();
     }
 }
