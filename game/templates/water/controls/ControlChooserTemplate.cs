@@ -18,7 +18,7 @@ public static class ControlChooserTemplate
     private static readonly Vector2 ButtonSize = new(300f, 72f);
 
     // Below the middle, so the creature waiting in the middle of the still stage shows above the question.
-    private static readonly Vector2 PanelOffset = new(0f, -190f);
+    private static readonly Vector2 PanelOffset = new(0f, -212f);
 
     public static ChangeControl Build(Transform canvas, Settings settings)
     {
