@@ -55,7 +55,9 @@ public sealed class WaterLight : Component
     {
         if (!view.Exists() || !haze.Exists()) return;
         var height = view.orthographicSize * 2f * HazeMargin;
-        haze.localScale = new Vector3(height * Screen.width / Math.Max(1, Screen.height), height, 1f);
+        var size = new Vector3(height * Screen.width / Math.Max(1, Screen.height), height, 1f);
+        // Only on a change: a moved transform costs the frame far more than this comparison.
+        if (size != haze.localScale) haze.localScale = size;
     }
 
     /// <summary>The saved planet water, or the open sea when none is saved.</summary>
