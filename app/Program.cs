@@ -1,5 +1,6 @@
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Hosting;
+using Aquagenesis.Platform.Network;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Sounds;
@@ -44,6 +45,8 @@ public static class Program
             Prefs.Close();
             return Fail($"the data folder \"{folder}\" cannot hold the saved game");
         }
+        RoomService.ServerAddress = options.Server ?? NetworkSettings.ServerAddress(folder);
+        RoomService.StartLocalNode = LocalRoomNode.StartAsync;
         try
         {
             var host = new WindowHost { Title = AppIdentity.Title, Fonts = AppIdentity.Fonts, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
@@ -61,6 +64,8 @@ public static class Program
         }
         finally
         {
+            Net.Disconnect();
+            LocalRoomNode.Stop();
             Audio.Shutdown();
             Prefs.Close();
         }
