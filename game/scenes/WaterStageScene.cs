@@ -2,10 +2,12 @@ using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Menu;
+using Aquagenesis.Menu.Localization;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Food;
+using Aquagenesis.Templates.Menu;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Templates.Water;
@@ -38,8 +40,6 @@ public static class WaterStageScene
     private const float FarParallax = 0.5f;
     private const float NearParallax = 0.2f;
 
-    private static readonly string[] DifficultyNames = ["Очень легко", "Легко", "Нормально", "Сложно", "Очень сложно"];
-
     public static void Build()
     {
         BodyModelTemplate.Register();
@@ -59,7 +59,9 @@ public static class WaterStageScene
         new GameObject(NewSpawn.SkeletObject);
         var cursor = CursorTemplate.Create();
 
-        var canvas = Canvas(water.gameObject);
+        var canvas = Canvas();
+        var settings = canvas.gameObject.GetComponent<Settings>()!;
+        WaterLayerTemplate.Build(cameraObject.transform, settings, CameraSize * 2f);
         var (prestige, prestigeText) = PausePanel.Prestige(canvas);
         var player = WaterStagePlayer.Build(chasti, cursor, plane, prestige, prestigeText);
         WaterStageBackdrop.BuildDecals(plane, player.transform);
@@ -74,7 +76,7 @@ public static class WaterStageScene
         Deep(deep, spawner, plane, player.transform, far, near);
         var fade = generator.gameObject.AddComponent<StageFade>();
 
-        var pause = new GameObject("Pause").AddComponent(new Pause { sett = canvas.gameObject.GetComponent<Settings>() });
+        var pause = new GameObject("Pause").AddComponent(new Pause { sett = settings });
         var leave = canvas.gameObject.AddComponent<Bddg>();
         var zoom = canvas.gameObject.AddComponent<ToRedactor>();
         var (bars, buttons) = WaterHud.Build(canvas, pause, leave, zoom);
@@ -82,6 +84,8 @@ public static class WaterStageScene
         joy.monstr = player.transform;
         joy.ramki = [bars.GetComponent<RectTransform>(), buttons.GetComponent<RectTransform>()];
         PausePanel.Build(canvas, pause, camera);
+        var settingsWindow = SettingsPanelTemplate.Place(canvas, new SettingsPanelTemplate.Placement(Difficulty: true, Back: pause.menu));
+        PausePanel.SettingsRow(pause, settingsWindow);
         pause.obj1 = bars;
         pause.obj2 = buttons;
         pause.obj3 = joy.gameObject;
@@ -89,9 +93,10 @@ public static class WaterStageScene
         fade.black = WaterHud.Curtains(canvas);
         // The offer is decided on the black of the leaving fade, so it stands over it.
         fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
-        ControlChooserTemplate.Build(canvas, canvas.gameObject.GetComponent<Settings>()!);
+        ControlChooserTemplate.Build(canvas, settings);
         AttackLayers.Configure();
         AbilityButtons(canvas, player.gameObject);
+        FillerPlacement.Place<LocalizationGame>(canvas, FillerTables.Game);
     }
 
     /// <summary>The four attack buttons in the lower right corner, each handed to the player's controller.</summary>
@@ -147,15 +152,12 @@ public static class WaterStageScene
         for (var i = 0; i < creatures.Length && i < spawner.decorBots.Length; i++) spawner.decorBots[i] = creatures[i];
     }
 
-    private static Transform Canvas(GameObject water)
+    private static Transform Canvas()
     {
         var canvas = new GameObject(WaterNames.Canvas);
         canvas.AddComponent(new Canvas { renderMode = RenderMode.ScreenSpaceOverlay });
         canvas.AddComponent(new CanvasScaler { referenceResolution = new Vector2(1280f, 720f), matchWidthOrHeight = 0.5f });
-        var entries = StageWidgets.Rect(canvas.transform, "Difficulty", Vector2.Zero, Vector2.Zero, Vector2.One).AddComponent<Dropdown>();
-        entries.AddOptions([.. DifficultyNames]);
-        entries.gameObject.SetActive(false);
-        canvas.AddComponent(new Settings { waterObj = water, dropDiff = entries });
+        canvas.AddComponent<Settings>();
         return canvas.transform;
     }
 

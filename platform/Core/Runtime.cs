@@ -104,6 +104,7 @@ public static class Runtime
         Camera.ResetState();
         Net.ResetState();
         Lighting.ResetState();
+        QualitySettings.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }

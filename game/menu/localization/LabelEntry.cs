@@ -1,0 +1,25 @@
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Menu.Localization;
+
+/// <summary>One label of a screen: the widgets that show it and its Russian source text (only the first is read).</summary>
+[Serializable]
+public sealed class LabelEntry
+{
+    public const string Group = "texts";
+    public const string Field = "text";
+
+    public string name = "";
+    public List<Text?> widgets = new();
+    public List<string> strings = new();
+
+    public LabelEntry()
+    {
+    }
+
+    public LabelEntry(string name, string source)
+    {
+        this.name = name;
+        strings.Add(source);
+    }
+}

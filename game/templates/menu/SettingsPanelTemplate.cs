@@ -1,0 +1,84 @@
+using System.Numerics;
+using Aquagenesis.Menu;
+using Aquagenesis.Platform;
+using static Aquagenesis.Templates.Water.Hud.StageWidgets;
+
+namespace Aquagenesis.Templates.Menu;
+
+/// <summary>
+/// The settings panel every scene places with one call: graphics level, difficulty (where there is a planet),
+/// volume, energy saving and steering, the confirmation before the highest graphics level, and a way back
+/// to the screen it was opened from.
+/// </summary>
+public static class SettingsPanelTemplate
+{
+    public const string PanelName = "SettingsPanel";
+    public const string HighName = "HighSetting";
+    public const string LayoutButtonName = "LayoutButton";
+    private const float RowStep = 70f;
+    private const float FirstRow = -100f;
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static readonly string[] LevelNames = ["Очень низкая", "Низкая", "Средняя", "Высокая", "Максимальная"];
+    public static readonly string[] DifficultyNames = ["Очень легко", "Легко", "Нормально", "Сложно", "Очень сложно"];
+
+    /// <summary>What a scene says about itself: the main menu, a planet with its difficulty, the panel it returns to.</summary>
+    public sealed record Placement(bool Menu = false, bool Difficulty = false, GameObject? Back = null, Component? Layout = null, string LayoutMethod = "");
+
+    /// <summary>Puts <see cref="Settings"/> on <paramref name="canvas"/> (or takes the one there) and builds its panel, hidden.</summary>
+    public static CloseWindow Place(Transform canvas, Placement placement)
+    {
+        var settings = canvas.gameObject.GetComponent<Settings>() ?? canvas.gameObject.AddComponent<Settings>();
+        settings.menu = placement.Menu;
+        settings.mainMenu = placement.Menu;
+        var rows = placement.Difficulty ? 6 : 5;
+        var height = 150f + RowStep * rows;
+        var panel = Panel(canvas, PanelName, Centre, Vector2.Zero, new Vector2(660f, height), PanelColor).gameObject;
+        var window = panel.AddComponent(new CloseWindow { pause = placement.Back, Settings = panel, sett = settings });
+        Label(panel.transform, "Title", T("Настройки"), new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(600f, 56f), 38).color = GoldColor;
+
+        var y = FirstRow;
+        settings.drop = SettingsWidgets.Dropdown(SettingsWidgets.Row(panel.transform, "Grafic", T("Графика"), y, out _).transform, "DropGrafic", LevelNames);
+        settings.drop.onValueChanged.AddListener(_ => settings.GraficaLevel());
+        if (placement.Difficulty)
+        {
+            y -= RowStep;
+            settings.dropDiff = SettingsWidgets.Dropdown(SettingsWidgets.Row(panel.transform, "Difficulty", T("Сложность"), y, out _).transform, "DropDifficulty", DifficultyNames);
+            settings.dropDiff.onValueChanged.AddListener(_ => settings.Difficulty());
+        }
+        y -= RowStep;
+        settings.sliderSound = SettingsWidgets.Slider(SettingsWidgets.Row(panel.transform, "Sound", T("Громкость"), y, out _).transform, "SliderSound", Settings.DefaultSound);
+        settings.sliderSound.onValueChanged.AddListener(_ => settings.SoundLevel());
+        y -= RowStep;
+        settings.ekoTog = SettingsWidgets.Toggle(SettingsWidgets.Row(panel.transform, "Eko", T("Экономия энергии"), y, out _).transform, "EkoToggle");
+        settings.ekoTog.onValueChanged.AddListener(_ => settings.Eko());
+        y -= RowStep;
+        var steering = SettingsWidgets.Row(panel.transform, "Controll", T("Управление"), y, out _).transform;
+        settings.controll = SettingsWidgets.Toggle(steering, ControllName);
+        settings.controll.onValueChanged.AddListener(_ => settings.Controll());
+        Label(steering, "ControllOn", T("Плыть к точке касания"), new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(220f, 52f), 18, TextAnchor.MiddleRight);
+
+        if (placement.Layout is { } layout)
+        {
+            y -= RowStep;
+            Button(panel.transform, LayoutButtonName, T("Расположение кнопок"), new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(420f, 56f), ButtonColor, layout, placement.LayoutMethod, 22);
+        }
+        Button(panel.transform, "Back", T("Назад"), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(300f, 60f), WarmColor, window, nameof(CloseWindow.SettingsOff));
+        settings.highSetting = High(canvas, settings);
+        panel.SetActive(false);
+        return window;
+    }
+
+    public const string ControllName = "Controll";
+
+    /// <summary>The question asked before the highest graphics level, over everything else.</summary>
+    private static GameObject High(Transform canvas, Settings settings)
+    {
+        var high = Panel(canvas, HighName, Centre, Vector2.Zero, new Vector2(640f, 280f), PanelColor).gameObject;
+        Label(high.transform, "Question", T("Максимальная графика может замедлить игру на слабых устройствах. Включить?"), new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(580f, 150f), 26);
+        Button(high.transform, "Yes", T("Да"), Vector2.Zero, new Vector2(40f, 30f), new Vector2(250f, 64f), WarmColor, settings, nameof(Settings.HighYes));
+        Button(high.transform, "No", T("Нет"), new Vector2(1f, 0f), new Vector2(-40f, 30f), new Vector2(250f, 64f), ButtonColor, settings, nameof(Settings.HighNo));
+        high.SetActive(false);
+        return high;
+    }
+}
