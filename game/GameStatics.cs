@@ -23,6 +23,7 @@ public static class GameStatics
         Runtime.StaticResetters.Add(XmlIO.ResetState);
         Runtime.StaticResetters.Add(Spauwn.ResetState);
         Runtime.StaticResetters.Add(Settings.ResetState);
+        Runtime.StaticResetters.Add(FonMusic.ResetState);
         Runtime.StaticResetters.Add(Specifications.ResetState);
         Runtime.StaticResetters.Add(Statistic.ResetState);
         Runtime.StaticResetters.Add(Dostigen.ResetState);

@@ -5,6 +5,7 @@ using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Editor.Panels;
+using Aquagenesis.Templates.Menu;
 
 namespace Aquagenesis.Scenes;
 
@@ -50,5 +51,6 @@ public static class EditorSceneBuilder
             hpBar = hud.Health,
         });
         scene.Root.AddComponent(new ShopCashier { dnkText = hud.Dnk });
+        EditorMenuButtons.Build(hud.Canvas);
     }
 }

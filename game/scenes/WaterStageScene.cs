@@ -3,6 +3,7 @@ using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Menu;
 using Aquagenesis.Menu.Localization;
+using Aquagenesis.Menu.Tutorial;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Abilities.Attacks;
@@ -93,9 +94,13 @@ public static class WaterStageScene
         fade.black = WaterHud.Curtains(canvas);
         // The offer is decided on the black of the leaving fade, so it stands over it.
         fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
-        ControlChooserTemplate.Build(canvas, settings);
+        var chooser = ControlChooserTemplate.Build(canvas, settings);
         AttackLayers.Configure();
         AbilityButtons(canvas, player.gameObject);
+        // The steering question waits for the tutorial, which brings it up once it is over.
+        chooser.gameObject.SetActive(false);
+        TutorialPanelTemplate.Build<TrainGame>(canvas, new Vector2(0f, 120f)).changeControl = chooser.gameObject;
+        MusicTemplate.Create();
         FillerPlacement.Place<LocalizationGame>(canvas, FillerTables.Game);
     }
 

@@ -31,7 +31,7 @@ public static class SettingsPanelTemplate
         var settings = canvas.gameObject.GetComponent<Settings>() ?? canvas.gameObject.AddComponent<Settings>();
         settings.menu = placement.Menu;
         settings.mainMenu = placement.Menu;
-        var rows = placement.Difficulty ? 6 : 5;
+        var rows = placement.Difficulty ? 7 : 6;
         var height = 150f + RowStep * rows;
         var panel = Panel(canvas, PanelName, Centre, Vector2.Zero, new Vector2(660f, height), PanelColor).gameObject;
         var window = panel.AddComponent(new CloseWindow { pause = placement.Back, Settings = panel, sett = settings });
@@ -58,11 +58,13 @@ public static class SettingsPanelTemplate
         settings.controll.onValueChanged.AddListener(_ => settings.Controll());
         Label(steering, "ControllOn", T("Плыть к точке касания"), new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(220f, 52f), 18, TextAnchor.MiddleRight);
 
+        y -= RowStep;
+        var advanced = GraficaPanelTemplate.Build(canvas, panel);
+        var opener = panel.AddComponent(new CloseWindow { pause = panel, Settings = advanced });
+        var wide = placement.Layout is null;
+        Button(panel.transform, "Advanced", T("Дополнительно"), new Vector2(wide ? 0.5f : 0f, 1f), new Vector2(wide ? 0f : 24f, y), new Vector2(wide ? 420f : 290f, 56f), ButtonColor, opener, nameof(CloseWindow.SettingsOn), 22);
         if (placement.Layout is { } layout)
-        {
-            y -= RowStep;
-            Button(panel.transform, LayoutButtonName, T("Расположение кнопок"), new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(420f, 56f), ButtonColor, layout, placement.LayoutMethod, 22);
-        }
+            Button(panel.transform, LayoutButtonName, T("Расположение кнопок"), Vector2.One, new Vector2(-24f, y), new Vector2(290f, 56f), ButtonColor, layout, placement.LayoutMethod, 22);
         Button(panel.transform, "Back", T("Назад"), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(300f, 60f), WarmColor, window, nameof(CloseWindow.SettingsOff));
         settings.highSetting = High(canvas, settings);
         panel.SetActive(false);

@@ -14,7 +14,7 @@ public abstract class WaterStageScreenshot : IDisposable
         _run = new Lazy<(int, string, PngImage?)>(() =>
         {
             Directory.CreateDirectory(_folder);
-            if (answered) Answer(Path.Combine(_folder, "data"));
+            Answer(Path.Combine(_folder, "data"), answered);
             var shot = Path.Combine(_folder, "stage.png");
             var (code, output) = AppProcess.Run("--scene", scene.ToString(System.Globalization.CultureInfo.InvariantCulture), "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", Path.Combine(_folder, "data"));
             return (code, output, File.Exists(shot) ? PngImage.Load(shot) : null);
@@ -26,10 +26,12 @@ public abstract class WaterStageScreenshot : IDisposable
 
     public PngImage Image => _run.Value.image ?? throw new InvalidOperationException("No screenshot was written. The game printed:\n" + Output);
 
-    private static void Answer(string data)
+    /// <summary>The stage's tutorial was passed on an earlier visit; the steering question maybe answered too.</summary>
+    private static void Answer(string data, bool steering)
     {
         Prefs.Open(data);
-        Prefs.SetInt("ControllChange", 1);
+        Prefs.SetInt("trainingGame0", 1);
+        if (steering) Prefs.SetInt("ControllChange", 1);
         Prefs.Close();
     }
 
@@ -46,5 +48,5 @@ public sealed class WaterStagePlayScreenshot() : WaterStageScreenshot(2, 150);
 /// <summary>The stage opened into its pause screen.</summary>
 public sealed class WaterStagePauseScreenshot() : WaterStageScreenshot(98, 150);
 
-/// <summary>The very first visit, half a second in: the steering question over the unopened stage.</summary>
+/// <summary>The first visit after the tutorial, half a second in: the steering question over the unopened stage.</summary>
 public sealed class WaterStageFirstVisitScreenshot() : WaterStageScreenshot(2, 30, answered: false);
