@@ -1,10 +1,17 @@
 using System.Collections;
 using System.Numerics;
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Editor.Stats;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor;
 

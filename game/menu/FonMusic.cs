@@ -1,5 +1,10 @@
 using System.Collections;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Sounds;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Menu;
 
@@ -36,7 +41,7 @@ public sealed class FonMusic : Component
     private IEnumerator Playlist()
     {
         if (clips.Count == 0 || !source.Exists()) yield break;
-        index = Platform.Random.Range(0, clips.Count);
+        index = Platform.Mathematics.Random.Range(0, clips.Count);
         PlayCurrent();
         while (true)
         {

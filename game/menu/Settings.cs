@@ -1,6 +1,11 @@
 using System.Numerics;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu.Graphics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Sounds;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
 
 namespace Aquagenesis.Menu;

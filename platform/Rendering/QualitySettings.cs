@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>
 /// The drawing quality the game asks for: textures are uploaded at 1/2^<see cref="masterTextureLimit"/> of their

@@ -1,4 +1,7 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>Draws a sprite in the object's plane, tinted by <see cref="color"/>.</summary>
 public sealed class SpriteRenderer : Renderer

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Builder;
 
 /// <summary>The two-part creature the play builder makes for a slot without a saved creature.</summary>
 internal static class DefaultCreature

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Part;
 
 /// <summary>
 /// The editor's body-part component. On a catalogue template it is the part's record (name key, prices,

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Creature.Xml;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Stats;
 

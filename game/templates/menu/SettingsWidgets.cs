@@ -1,6 +1,11 @@
 using System.Numerics;
 using Aquagenesis.Menu.Localization;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Sounds;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Templates.Water.Hud;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 

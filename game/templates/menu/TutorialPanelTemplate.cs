@@ -1,6 +1,11 @@
 using System.Numerics;
 using Aquagenesis.Menu.Tutorial;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Sounds;
+using Aquagenesis.Platform.UI;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 
 namespace Aquagenesis.Templates.Menu;

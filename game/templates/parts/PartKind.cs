@@ -1,4 +1,4 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Templates.Parts;
 

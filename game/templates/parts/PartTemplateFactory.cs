@@ -1,6 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Templates.Abilities;
 using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Food;

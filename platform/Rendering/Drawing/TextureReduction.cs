@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>Box-filtered smaller copies of a texture for the quality's texture limit.</summary>
 internal static class TextureReduction

@@ -1,7 +1,11 @@
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Sounds;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Templates.Menu;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Background;
 
 namespace Aquagenesis.Tests.Menu;
 

@@ -1,7 +1,11 @@
 using Aquagenesis.Menu;
 using Aquagenesis.Menu.Graphics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Tests.Menu;
 
@@ -137,7 +141,7 @@ public sealed class SettingsStartTests : IDisposable
         stage.Settings.dropDiff!.value = 4;
 
         Assert.Equal((5, 5), (Settings.difficulty, Prefs.GetInt("Difficulty7")));
-        Assert.Equal(5, Aquagenesis.Water.Specifications.difficulty);
+        Assert.Equal(5, Aquagenesis.Creature.Vitals.Specifications.difficulty);
     }
 
     // The table's rows land in order: textures, particles, water, ground.

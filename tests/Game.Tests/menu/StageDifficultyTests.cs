@@ -1,7 +1,11 @@
-using Aquagenesis.Abilities;
+using Aquagenesis.Abilities.Eyes;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Scenes;
 using Aquagenesis.Templates.Abilities.Attacks;
 using static Aquagenesis.Tests.Abilities.Attacks.AttackFixture;

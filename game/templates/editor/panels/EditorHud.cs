@@ -1,8 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Colors;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using static Aquagenesis.Templates.Editor.Panels.EditorWidgets;
 
 namespace Aquagenesis.Templates.Editor.Panels;

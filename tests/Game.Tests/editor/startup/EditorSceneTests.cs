@@ -1,10 +1,15 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Startup;

@@ -1,7 +1,10 @@
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Stats;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Stats;
