@@ -94,7 +94,7 @@ public static class WaterStageScene
         joy.monstr = player.transform;
         joy.ramki = [bars.GetComponent<RectTransform>(), buttons.GetComponent<RectTransform>()];
         PausePanel.Build(canvas, pause, camera);
-        var settingsWindow = SettingsPanelTemplate.Place(canvas, new SettingsPanelTemplate.Placement(Difficulty: true, Back: pause.menu));
+        var settingsWindow = SettingsPanelTemplate.Place(canvas, new SettingsPanelTemplate.Placement(Difficulty: true, Back: pause.menu, Layout: true));
         PausePanel.SettingsRow(pause, settingsWindow);
         pause.obj1 = bars;
         pause.obj2 = buttons;
@@ -105,7 +105,10 @@ public static class WaterStageScene
         fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
         var chooser = ControlChooserTemplate.Build(canvas, settings);
         AttackLayers.Configure();
-        AbilityButtons(canvas, player.gameObject);
+        var attacks = AbilityButtons(canvas, player.gameObject);
+        var buttonsRect = buttons.GetComponent<RectTransform>()!;
+        var layout = LayoutEditorTemplate.Build(canvas, pause, [buttonsRect, .. attacks], [buttonsRect], [settingsWindow.GetComponent<RectTransform>()!]);
+        SettingsPanelTemplate.BindLayout(settingsWindow, layout);
         // The steering question waits for the tutorial, which brings it up once it is over.
         chooser.gameObject.SetActive(false);
         TutorialPanelTemplate.Build<TrainGame>(canvas, new Vector2(0f, 120f)).changeControl = chooser.gameObject;
@@ -114,19 +117,20 @@ public static class WaterStageScene
     }
 
     /// <summary>The four attack buttons in the lower right corner, each handed to the player's controller.</summary>
-    private static void AbilityButtons(Transform canvas, GameObject player)
-    {
-        Corner(AbilityButtonTemplate.Razriad(canvas, new Vector2(-ButtonStep, ButtonStep * 2f)), player.GetComponent<Razriad0>());
-        Corner(AbilityButtonTemplate.Ship(canvas, new Vector2(-ButtonStep * 2f, ButtonStep)), player.GetComponent<Ship0>());
-        Corner(AbilityButtonTemplate.Strela(canvas, new Vector2(-ButtonStep, ButtonStep)), player.GetComponent<Strela0>());
-        Corner(AbilityButtonTemplate.Yad(canvas, new Vector2(-ButtonStep * 2f, ButtonStep * 2f)), player.GetComponent<Yad0>());
-    }
+    private static RectTransform[] AbilityButtons(Transform canvas, GameObject player) =>
+    [
+        Corner(AbilityButtonTemplate.Razriad(canvas, new Vector2(-ButtonStep, ButtonStep * 2f)), player.GetComponent<Razriad0>()),
+        Corner(AbilityButtonTemplate.Ship(canvas, new Vector2(-ButtonStep * 2f, ButtonStep)), player.GetComponent<Ship0>()),
+        Corner(AbilityButtonTemplate.Strela(canvas, new Vector2(-ButtonStep, ButtonStep)), player.GetComponent<Strela0>()),
+        Corner(AbilityButtonTemplate.Yad(canvas, new Vector2(-ButtonStep * 2f, ButtonStep * 2f)), player.GetComponent<Yad0>()),
+    ];
 
-    private static void Corner(GameObject group, AbilityController? controller)
+    private static RectTransform Corner(GameObject group, AbilityController? controller)
     {
         var rect = group.GetComponent<RectTransform>()!;
         rect.anchorMin = rect.anchorMax = new Vector2(1f, 0f);
         if (controller.Exists()) AbilityButtonTemplate.Wire(group, controller);
+        return rect;
     }
 
     /// <summary>What the spawner keeps around the player, and how much of each.</summary>

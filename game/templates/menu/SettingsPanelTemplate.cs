@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Menu;
+using Aquagenesis.Menu.Layout;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
@@ -28,7 +29,8 @@ public static class SettingsPanelTemplate
     public static readonly string[] DifficultyNames = ["Очень легко", "Легко", "Нормально", "Сложно", "Очень сложно"];
 
     /// <summary>What a scene says about itself: the main menu, a planet with its difficulty, the panel it returns to.</summary>
-    public sealed record Placement(bool Menu = false, bool Difficulty = false, GameObject? Back = null, Component? Layout = null, string LayoutMethod = "");
+    /// <param name="Layout">The scene has movable controls: the panel offers their layout mode (see <see cref="BindLayout"/>).</param>
+    public sealed record Placement(bool Menu = false, bool Difficulty = false, GameObject? Back = null, bool Layout = false);
 
     /// <summary>Puts <see cref="Settings"/> on <paramref name="canvas"/> (or takes the one there) and builds its panel, hidden.</summary>
     public static CloseWindow Place(Transform canvas, Placement placement)
@@ -66,10 +68,10 @@ public static class SettingsPanelTemplate
         y -= RowStep;
         var advanced = GraficaPanelTemplate.Build(canvas, panel);
         var opener = panel.AddComponent(new CloseWindow { pause = panel, Settings = advanced });
-        var wide = placement.Layout is null;
+        var wide = !placement.Layout;
         Button(panel.transform, "Advanced", T("Дополнительно"), new Vector2(wide ? 0.5f : 0f, 1f), new Vector2(wide ? 0f : 24f, y), new Vector2(wide ? 420f : 290f, 56f), ButtonColor, opener, nameof(CloseWindow.SettingsOn), 22);
-        if (placement.Layout is { } layout)
-            Button(panel.transform, LayoutButtonName, T("Расположение кнопок"), Vector2.One, new Vector2(-24f, y), new Vector2(290f, 56f), ButtonColor, layout, placement.LayoutMethod, 22);
+        if (placement.Layout)
+            Button(panel.transform, LayoutButtonName, T("Расположение кнопок"), Vector2.One, new Vector2(-24f, y), new Vector2(290f, 56f), ButtonColor, window, nameof(CloseWindow.SettingsOff), 22);
         Button(panel.transform, "Back", T("Назад"), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(300f, 60f), WarmColor, window, nameof(CloseWindow.SettingsOff));
         settings.highSetting = High(canvas, settings);
         panel.SetActive(false);
@@ -77,6 +79,13 @@ public static class SettingsPanelTemplate
     }
 
     public const string ControllName = "Controll";
+
+    /// <summary>The layout button leaves the panel for <paramref name="layout"/>'s layout mode.</summary>
+    public static void BindLayout(CloseWindow window, SetupUI layout)
+    {
+        var button = window.transform.Find(LayoutButtonName)?.gameObject.GetComponent<Button>();
+        button?.onClick.Bind(layout, nameof(SetupUI.SetupActive));
+    }
 
     /// <summary>The question asked before the highest graphics level, over everything else.</summary>
     private static GameObject High(Transform canvas, Settings settings)

@@ -72,6 +72,7 @@ public sealed partial class LanguageDataTests
         keys.UnionWith(GraficaPanelTemplate.VsyncNames);
         keys.UnionWith(GraficaPanelTemplate.BonesNames);
         keys.UnionWith(GraficaPanelTemplate.TextureNames);
+        keys.Add(LayoutEditorTemplate.Hint);
         foreach (var file in Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "game"), "*.cs", SearchOption.AllDirectories))
             foreach (Match match in Lookup().Matches(File.ReadAllText(file)))
                 keys.Add(Regex.Unescape(match.Groups["key"].Value));
