@@ -2,19 +2,26 @@ using System.Globalization;
 
 namespace Aquagenesis.App;
 
-/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR.</summary>
-public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, string? DataDir)
+/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR, and the --developer switch.</summary>
+public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, string? DataDir, bool Developer = false)
 {
-    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR]";
+    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR] [--developer]";
+    public const string DeveloperSwitch = "--developer";
 
     /// <summary>The options, or an error text naming the argument at fault.</summary>
     public static (LaunchOptions? options, string? error) Parse(IReadOnlyList<string> args)
     {
         int? scene = null, frames = null;
         string? screenshot = null, dataDir = null;
+        var developer = false;
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
+            if (name == DeveloperSwitch)
+            {
+                developer = true;
+                continue;
+            }
             if (i + 1 >= args.Count) return (null, $"{name} needs a value");
             var value = args[++i];
             switch (name)
@@ -37,7 +44,7 @@ public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, 
                     return (null, $"unknown option {name}");
             }
         }
-        return (new LaunchOptions(scene, frames, screenshot, dataDir), null);
+        return (new LaunchOptions(scene, frames, screenshot, dataDir, developer), null);
     }
 
     private static bool TryInt(string text, int min, out int value)

@@ -20,6 +20,7 @@ public static class Program
             return 2;
         }
         GameStatics.Install();
+        Aquagenesis.Menu.Dev.DeveloperMode.On = options.Developer;
         SceneList.RegisterAll();
         var first = options.Scene ?? SceneManager.SceneIndices.DefaultIfEmpty(-1).First();
         if (!SceneManager.HasScene(first))

@@ -32,6 +32,7 @@ public static class GameStatics
         Runtime.StaticResetters.Add(Spauwn.ResetState);
         Runtime.StaticResetters.Add(Settings.ResetState);
         Runtime.StaticResetters.Add(FonMusic.ResetState);
+        Runtime.StaticResetters.Add(Aquagenesis.Menu.Dev.DeveloperMode.ResetState);
         Runtime.StaticResetters.Add(Aquagenesis.Menu.Layout.UIButtonControll.ResetState);
         Runtime.StaticResetters.Add(Aquagenesis.Menu.Layout.MyScaleCanvas.ResetState);
         Runtime.StaticResetters.Add(Specifications.ResetState);

@@ -113,6 +113,7 @@ public static class WaterStageScene
         chooser.gameObject.SetActive(false);
         TutorialPanelTemplate.Build<TrainGame>(canvas, new Vector2(0f, 120f)).changeControl = chooser.gameObject;
         MusicTemplate.Create();
+        DevPanelTemplate.Build(canvas);
         FillerPlacement.Place<LocalizationGame>(canvas, FillerTables.Game);
     }
 
