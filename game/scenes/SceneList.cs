@@ -13,6 +13,7 @@ public static class SceneList
         SceneManager.Register(WaterStageScene.Index, WaterStageScene.Name, WaterStageScene.Build);
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
+        SceneManager.Register(WaterStageSettingsShot.Index, WaterStageSettingsShot.Name, WaterStageSettingsShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
     }
 }

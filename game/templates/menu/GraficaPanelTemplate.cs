@@ -15,7 +15,6 @@ namespace Aquagenesis.Templates.Menu;
 public static class GraficaPanelTemplate
 {
     public const string PanelName = "GraficaPanel";
-    private const float RowStep = 70f;
 
     public static readonly string[] VsyncNames = ["Выкл.", "Каждый кадр", "Через кадр"];
     public static readonly string[] BonesNames = ["1 кость", "2 кости", "4 кости"];
@@ -24,10 +23,11 @@ public static class GraficaPanelTemplate
     /// <summary>The panel, hidden, with its way back to <paramref name="settingsPanel"/>.</summary>
     public static GameObject Build(Transform canvas, GameObject settingsPanel)
     {
-        var panel = Panel(canvas, PanelName, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(660f, 540f), PanelColor).gameObject;
+        var panel = Panel(canvas, PanelName, new Vector2(0.5f, 1f), new Vector2(0f, SettingsPanelTemplate.TopMargin), new Vector2(660f, SettingsPanelTemplate.Height(5)), PanelColor).gameObject;
         Label(panel.transform, "Title", T("Дополнительно"), new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(600f, 56f), 38).color = GoldColor;
         var grafica = panel.AddComponent<Grafica>();
-        var y = -100f;
+        var y = SettingsPanelTemplate.FirstRow;
+        const float RowStep = SettingsPanelTemplate.RowStep;
         var vsync = SettingsWidgets.Dropdown(SettingsWidgets.Row(panel.transform, "Vsync", T("Вертикальная синхронизация"), y, out _).transform, MenuNames.DropdownVsync, VsyncNames);
         vsync.onValueChanged.AddListener(_ => grafica.Vsinc());
         y -= RowStep;
@@ -42,7 +42,7 @@ public static class GraficaPanelTemplate
         var phis = Field(SettingsWidgets.Row(panel.transform, "Phis", T("Частота физики"), y, out _).transform, MenuNames.InputFieldPhis);
         phis.onEndEdit.AddListener(_ => grafica.PhisRate());
         var back = panel.AddComponent(new CloseWindow { pause = settingsPanel, Settings = panel });
-        Button(panel.transform, "Back", T("Назад"), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(300f, 60f), WarmColor, back, nameof(CloseWindow.SettingsOff));
+        Button(panel.transform, "Back", T("Назад"), new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(300f, 56f), WarmColor, back, nameof(CloseWindow.SettingsOff));
         panel.SetActive(false);
         return panel;
     }

@@ -21,9 +21,14 @@ public static class SettingsPanelTemplate
     public const string PanelName = "SettingsPanel";
     public const string HighName = "HighSetting";
     public const string LayoutButtonName = "LayoutButton";
-    private const float RowStep = 70f;
-    private const float FirstRow = -100f;
+    public const float RowStep = 62f;
+    public const float FirstRow = -90f;
+    public const float TopMargin = -12f;
+
+    /// <summary>Under the last row: its height, a gap and the back button with its margin.</summary>
+    public const float Foot = 56f + 86f;
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 Top = new(0.5f, 1f);
 
     public static readonly string[] LevelNames = ["Очень низкая", "Низкая", "Средняя", "Высокая", "Максимальная"];
     public static readonly string[] DifficultyNames = ["Очень легко", "Легко", "Нормально", "Сложно", "Очень сложно"];
@@ -38,9 +43,9 @@ public static class SettingsPanelTemplate
         var settings = canvas.gameObject.GetComponent<Settings>() ?? canvas.gameObject.AddComponent<Settings>();
         settings.menu = placement.Menu;
         settings.mainMenu = placement.Menu;
-        var rows = placement.Difficulty ? 7 : 6;
-        var height = 150f + RowStep * rows;
-        var panel = Panel(canvas, PanelName, Centre, Vector2.Zero, new Vector2(660f, height), PanelColor).gameObject;
+        // The panel hangs from the top, clear of the pause's tip along the bottom.
+        var rows = placement.Difficulty ? 6 : 5;
+        var panel = Panel(canvas, PanelName, Top, new Vector2(0f, TopMargin), new Vector2(660f, Height(rows)), PanelColor).gameObject;
         var window = panel.AddComponent(new CloseWindow { pause = placement.Back, Settings = panel, sett = settings });
         Label(panel.transform, "Title", T("Настройки"), new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(600f, 56f), 38).color = GoldColor;
 
@@ -67,18 +72,23 @@ public static class SettingsPanelTemplate
 
         y -= RowStep;
         var advanced = GraficaPanelTemplate.Build(canvas, panel);
-        var opener = panel.AddComponent(new CloseWindow { pause = panel, Settings = advanced });
         var wide = !placement.Layout;
-        Button(panel.transform, "Advanced", T("Дополнительно"), new Vector2(wide ? 0.5f : 0f, 1f), new Vector2(wide ? 0f : 24f, y), new Vector2(wide ? 420f : 290f, 56f), ButtonColor, opener, nameof(CloseWindow.SettingsOn), 22);
+        var advancedButton = Panel(panel.transform, "Advanced", new Vector2(wide ? 0.5f : 0f, 1f), new Vector2(wide ? 0f : 24f, y), new Vector2(wide ? 420f : 290f, 56f), ButtonColor);
+        var opener = advancedButton.gameObject.AddComponent(new CloseWindow { pause = panel, Settings = advanced });
+        advancedButton.gameObject.AddComponent(new Button()).onClick.Bind(opener, nameof(CloseWindow.SettingsOn));
+        Label(advancedButton.transform, "Text", T("Дополнительно"), Centre, Vector2.Zero, advancedButton.rectTransform.sizeDelta, 22);
         if (placement.Layout)
             Button(panel.transform, LayoutButtonName, T("Расположение кнопок"), Vector2.One, new Vector2(-24f, y), new Vector2(290f, 56f), ButtonColor, window, nameof(CloseWindow.SettingsOff), 22);
-        Button(panel.transform, "Back", T("Назад"), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(300f, 60f), WarmColor, window, nameof(CloseWindow.SettingsOff));
+        Button(panel.transform, "Back", T("Назад"), new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(300f, 56f), WarmColor, window, nameof(CloseWindow.SettingsOff));
         settings.highSetting = High(canvas, settings);
         panel.SetActive(false);
         return window;
     }
 
     public const string ControllName = "Controll";
+
+    /// <summary>The height of a panel of <paramref name="rows"/> rows with the back button under them.</summary>
+    public static float Height(int rows) => -FirstRow + RowStep * (rows - 1) + Foot;
 
     /// <summary>The layout button leaves the panel for <paramref name="layout"/>'s layout mode.</summary>
     public static void BindLayout(CloseWindow window, SetupUI layout)
