@@ -2,9 +2,7 @@ using System.Collections;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
-using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Sounds;
-using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Menu;
 

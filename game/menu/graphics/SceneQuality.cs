@@ -1,12 +1,6 @@
-using Aquagenesis.Abilities;
 using Aquagenesis.Abilities.Tails;
 using Aquagenesis.Platform.Core;
-using Aquagenesis.Platform.Mathematics;
-using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
-using Aquagenesis.Platform.Sounds;
-using Aquagenesis.Platform.UI;
-using Aquagenesis.Water;
 using Aquagenesis.Water.Background;
 
 namespace Aquagenesis.Menu.Graphics;

@@ -1,8 +1,4 @@
 using Aquagenesis.Platform.Core;
-using Aquagenesis.Platform.Mathematics;
-using Aquagenesis.Platform.Preferences;
-using Aquagenesis.Platform.Rendering;
-using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Menu.Localization;

@@ -1,10 +1,7 @@
-using Aquagenesis.Creature;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
-using Aquagenesis.Platform.Rendering;
-using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Menu.Tutorial;

@@ -3,10 +3,6 @@ using Aquagenesis.Menu;
 using Aquagenesis.Menu.Localization;
 using Aquagenesis.Menu.Tutorial;
 using Aquagenesis.Platform.Core;
-using Aquagenesis.Platform.Mathematics;
-using Aquagenesis.Platform.Preferences;
-using Aquagenesis.Platform.Rendering;
-using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.UI;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 

@@ -1,10 +1,6 @@
 using Aquagenesis.Menu;
 using Aquagenesis.Platform.Core;
-using Aquagenesis.Platform.Mathematics;
-using Aquagenesis.Platform.Preferences;
-using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Sounds;
-using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Templates.Menu;
 

@@ -2,10 +2,6 @@ using System.Numerics;
 using Aquagenesis.Menu;
 using Aquagenesis.Menu.Layout;
 using Aquagenesis.Platform.Core;
-using Aquagenesis.Platform.Mathematics;
-using Aquagenesis.Platform.Preferences;
-using Aquagenesis.Platform.Rendering;
-using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.UI;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 

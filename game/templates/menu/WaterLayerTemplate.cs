@@ -2,10 +2,7 @@ using System.Numerics;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
-using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
-using Aquagenesis.Platform.Sounds;
-using Aquagenesis.Platform.UI;
 using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Templates.Menu;

@@ -1,7 +1,6 @@
 using Aquagenesis.Menu.Localization;
 using Aquagenesis.Platform.Assets;
 using Aquagenesis.Platform.Core;
-using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;

@@ -1,6 +1,5 @@
 using Aquagenesis.Menu;
 using Aquagenesis.Platform.Core;
-using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.UI;

@@ -3,9 +3,7 @@ using Aquagenesis.Menu.Graphics;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
-using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Tests.Menu;
 
