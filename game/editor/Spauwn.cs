@@ -12,6 +12,7 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor;
 
@@ -79,13 +80,13 @@ public sealed class Spauwn : Component
     public void Start2()
     {
         if (chasti.Exists()) chasti.Init();
-        var s = Prefs.GetInt(CreatureKeys.Planet);
+        var s = Prefs.GetInt(ProgressKeys.Planet);
         planet = s;
-        if (s >= 0) Prefs.SetString("Scene", "Editor");
-        Prefs.SetInt("PlayPlanetGame" + s, 1);
-        exp = Prefs.GetFloat("exp." + s);
-        if (!Prefs.HasKey("level." + s)) Prefs.SetInt("level." + s, 1);
-        level = Math.Max(Prefs.GetInt("level." + s, 1), 1);
+        if (s >= 0) Prefs.SetString(ProgressKeys.Scene, "Editor");
+        Prefs.SetInt(ProgressKeys.PlayPlanetGame(s), 1);
+        exp = Prefs.GetFloat(ProgressKeys.Exp(s));
+        if (!Prefs.HasKey(ProgressKeys.Level(s))) Prefs.SetInt(ProgressKeys.Level(s), 1);
+        level = Math.Max(Prefs.GetInt(ProgressKeys.Level(s), 1), 1);
         dnk = StartBalance.Load(s);
         RamVelichina.level = level;
         if (levelText.Exists()) levelText.text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);

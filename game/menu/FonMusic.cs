@@ -3,6 +3,7 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Sounds;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Menu;
 
@@ -33,7 +34,7 @@ public sealed class FonMusic : Component
             StartCoroutine(Playlist());
         }
         play = true;
-        if (source.Exists()) source.volume = Prefs.GetFloat(SettingsKeys.SoundLevel, Settings.DefaultSound);
+        if (source.Exists()) source.volume = Prefs.GetFloat(ProgressKeys.SoundLevel, Settings.DefaultSound);
     }
 
     private IEnumerator Playlist()

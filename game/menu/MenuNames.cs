@@ -1,11 +1,17 @@
 namespace Aquagenesis.Menu;
 
-/// <summary>The scene object names the settings and their helpers look up or answer to.</summary>
+/// <summary>Names of the settings' scene objects.</summary>
 public static class MenuNames
 {
+    /// <summary>The steering toggle.</summary>
+    public const string Controll = "Controll";
+
     public const string Canvas = "Canvas";
+
+    /// <summary>The language item of the water stage's slides and the pause tips.</summary>
+    public const string SingleGame = "Одиночная игра";
+
     public const string WaterProDaytime = "WaterProDaytime";
-    public const string Cursor = "Cursor";
     public const string Music = "Music";
     public const string SliderPos = "SliderPos";
     public const string DropdownVsync = "DropdownVsync";

@@ -71,7 +71,7 @@ public sealed class Settings : Component, IQualityTarget
     public override void Start()
     {
         waterObj ??= GameObject.Find(MenuNames.WaterProDaytime);
-        graficLevel = Prefs.GetInt(SettingsKeys.GraficLevel, GraphicsLevel.Default);
+        graficLevel = Prefs.GetInt(MenuKeys.GraficLevel, GraphicsLevel.Default);
         if (InRunner && graficLevel == GraphicsLevel.Highest) graficLevel = GraphicsLevel.Default;
         if (drop.Exists()) drop.SetValueWithoutNotify(graficLevel);
         if (dropDiff.Exists())
@@ -82,13 +82,13 @@ public sealed class Settings : Component, IQualityTarget
         }
         if (!menu && !InRunner) Water(true);
         Invoke(nameof(GraficaLevel), LevelDelay);
-        soundLevel = Prefs.GetFloat(SettingsKeys.SoundLevel, DefaultSound);
+        soundLevel = Prefs.GetFloat(ProgressKeys.SoundLevel, DefaultSound);
         if (sliderSound.Exists()) sliderSound.SetValueWithoutNotify(soundLevel);
         SoundLevel();
         JoyContrl = false;
-        if (ekoTog.Exists()) ekoTog.SetIsOnWithoutNotify(Prefs.GetInt(SettingsKeys.Ekonom) == 1);
+        if (ekoTog.Exists()) ekoTog.SetIsOnWithoutNotify(Prefs.GetInt(MenuKeys.Ekonom) == 1);
         Eko();
-        if (controll.Exists()) controll.SetIsOnWithoutNotify(Prefs.GetInt(SettingsKeys.Controll) == 1);
+        if (controll.Exists()) controll.SetIsOnWithoutNotify(Prefs.GetInt(MenuKeys.Controll) == 1);
         Controll();
         if (!mainMenu) return;
         Application.targetFrameRate = DefaultFps;
@@ -137,7 +137,7 @@ public sealed class Settings : Component, IQualityTarget
     public void HighNo()
     {
         // The static follows the list back, so it never reads a level that is not in effect.
-        graficLevel = Prefs.GetInt(SettingsKeys.GraficLevel, GraphicsLevel.Default);
+        graficLevel = Prefs.GetInt(MenuKeys.GraficLevel, GraphicsLevel.Default);
         if (drop.Exists()) drop.SetValueWithoutNotify(graficLevel);
         ShowHigh(false);
     }
@@ -160,7 +160,7 @@ public sealed class Settings : Component, IQualityTarget
             source.enabled = true;
             source.volume = source.gameObject.name == MenuNames.Music ? soundLevel * MusicShare : soundLevel;
         }
-        Prefs.SetFloat(SettingsKeys.SoundLevel, soundLevel);
+        Prefs.SetFloat(ProgressKeys.SoundLevel, soundLevel);
     }
 
     /// <summary>The economy toggle: 30 frames per second, or the platform's own rate.</summary>
@@ -168,17 +168,17 @@ public sealed class Settings : Component, IQualityTarget
     {
         var on = ekoTog.Exists() && ekoTog.isOn;
         Application.targetFrameRate = on ? EconomyFps : DefaultFps;
-        Prefs.SetInt(SettingsKeys.Ekonom, on ? 1 : 0);
+        Prefs.SetInt(MenuKeys.Ekonom, on ? 1 : 0);
     }
 
     /// <summary>The steering toggle's change handler: the scheme is saved and taken at once.</summary>
     public void Controll()
     {
         var on = controll.Exists() && controll.isOn;
-        Prefs.SetInt(SettingsKeys.Controll, on ? 1 : 0);
+        Prefs.SetInt(MenuKeys.Controll, on ? 1 : 0);
         JoyContrl = !on;
         if (menu) return;
-        var cursor = GameObject.Find(MenuNames.Cursor);
+        var cursor = GameObject.Find(WaterNames.Cursor);
         if (cursor.Exists()) cursor.transform.position = CursorAway;
     }
 
@@ -195,7 +195,7 @@ public sealed class Settings : Component, IQualityTarget
 
     private void SaveLevel()
     {
-        if (!InRunner) Prefs.SetInt(SettingsKeys.GraficLevel, graficLevel);
+        if (!InRunner) Prefs.SetInt(MenuKeys.GraficLevel, graficLevel);
     }
 
     private void ShowHigh(bool shown)

@@ -15,5 +15,8 @@ public static class SceneList
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
         SceneManager.Register(WaterStageSettingsShot.Index, WaterStageSettingsShot.Name, WaterStageSettingsShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
+        AdvertShot.RegisterAll();
+        SceneManager.Register(UniverseShowcase.MapIndex, UniverseShowcase.MapName, UniverseShowcase.BuildMap);
+        SceneManager.Register(UniverseShowcase.SystemIndex, UniverseShowcase.SystemName, UniverseShowcase.BuildSystem);
     }
 }

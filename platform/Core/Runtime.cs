@@ -108,6 +108,7 @@ public static class Runtime
         Net.ResetState();
         Lighting.ResetState();
         QualitySettings.ResetState();
+        LocalClock.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }

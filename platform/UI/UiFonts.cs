@@ -6,15 +6,14 @@ using Raylib_cs;
 namespace Aquagenesis.Platform.UI;
 
 /// <summary>
-/// The two font atlases (Latin and Cyrillic; Hangul) loaded with only the characters the game's texts use.
-/// A character met later (a typed name) is added and its atlas rebuilt at the end of the drawing pass.
-/// Until a window exists, text is measured with fixed metrics.
+/// The two font atlases (Latin and Cyrillic; Hangul) of the application's <see cref="FontSet"/>, loaded with
+/// only the characters its texts use. A character met later (a typed name) is added and its atlas rebuilt at
+/// the end of the drawing pass. Until a window with a font set exists, text is measured with fixed metrics.
 /// </summary>
 internal sealed class UiFonts : IGlyphMetrics
 {
     internal const int BaseSize = 48;
     private const float LineFactor = 1.2f;
-    private static readonly string[] Files = ["NotoSans-Regular.ttf", "AquagenesisHangul-Regular.ttf"];
 
     internal static readonly UiFonts Instance = new();
 
@@ -23,6 +22,9 @@ internal sealed class UiFonts : IGlyphMetrics
     private readonly Dictionary<int, FontGlyph> _glyphs = new();
     private readonly HashSet<int> _missing = new();
     private bool _loaded;
+
+    /// <summary>Set by the window host before the first frame.</summary>
+    internal FontSet? Set { get; set; }
 
     /// <summary>Bumped whenever the atlases change, so cached layouts are redone.</summary>
     internal int version { get; private set; }
@@ -39,9 +41,9 @@ internal sealed class UiFonts : IGlyphMetrics
     /// <summary>Loads the atlases once a window exists.</summary>
     internal void EnsureLoaded()
     {
-        if (_loaded || !Raylib.IsWindowReady()) return;
+        if (_loaded || Set is null || !Raylib.IsWindowReady()) return;
         _loaded = true;
-        foreach (var c in FontCodepoints.Collect(Path.Combine(Resources.AssetsFolder, "languages")))
+        foreach (var c in FontCodepoints.Collect(Path.Combine(Resources.AssetsFolder, Set.TextsFolder)))
             _sets[FontCodepoints.InHangulFont(c) ? 1 : 0].Add(c);
         Build(0);
         Build(1);
@@ -72,7 +74,7 @@ internal sealed class UiFonts : IGlyphMetrics
 
     private unsafe void Build(int atlas)
     {
-        var path = Path.Combine(Resources.AssetsFolder, "fonts", Files[atlas]);
+        var path = Path.Combine(Resources.AssetsFolder, atlas == 0 ? Set!.MainFile : Set!.HangulFile);
         if (!File.Exists(path))
         {
             Debug.LogWarning("Font file missing: " + path);

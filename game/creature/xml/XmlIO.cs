@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Platform.Assets;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
@@ -13,12 +14,10 @@ namespace Aquagenesis.Creature.Xml;
 /// </summary>
 public static class XmlIO
 {
-    public const string LanguageKey = "language";
     public const string DefaultLanguage = "ru";
 
     private const string DefaultValueFileName = "characteristics";
     private const string LanguageFolder = "languages/";
-    private const string TextsGroup = "texts";
     private const NumberStyles NumberFormat = NumberStyles.Float | NumberStyles.AllowThousands;
 
     /// <summary>The language codes the game ships, in the order the language panel offers them.</summary>
@@ -52,7 +51,7 @@ public static class XmlIO
 
     public static void SetLanguage(string langFileName0)
     {
-        Prefs.SetString(LanguageKey, langFileName0);
+        Prefs.SetString(CreatureKeys.Language, langFileName0);
         xDocLang = null;
     }
 
@@ -62,7 +61,7 @@ public static class XmlIO
         LanguageIndex();
         var root = xDocLang?.Root;
         if (root is null) return;
-        foreach (var group in root.Elements(TextsGroup))
+        foreach (var group in root.Elements(CreatureNames.TextsGroup))
         {
             foreach (var item in group.Elements())
             {
@@ -100,7 +99,7 @@ public static class XmlIO
     // language whose file is missing shows the default language rather than blank labels.
     private static XDocument LoadLanguage()
     {
-        var code = Prefs.GetString(LanguageKey, DefaultLanguage);
+        var code = Prefs.GetString(CreatureKeys.Language, DefaultLanguage);
         if (!LanguageCodes.Contains(code)) code = DefaultLanguage;
         var document = TryLoad(LanguageFolder + code);
         if (document is null && code != DefaultLanguage) document = TryLoad(LanguageFolder + DefaultLanguage);

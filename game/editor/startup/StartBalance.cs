@@ -1,6 +1,7 @@
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Startup;
 
@@ -18,7 +19,7 @@ public static class StartBalance
     /// </summary>
     public static float Load(int slot)
     {
-        var key = "dnk." + slot;
+        var key = ProgressKeys.Dnk(slot);
         if (Prefs.HasKey(key)) return Mathf.Round(Prefs.GetFloat(key));
         float balance;
         if (slot == MultiplayerSlot)
@@ -28,8 +29,8 @@ public static class StartBalance
         else
         {
             balance = NewCreature;
-            var k = Prefs.GetInt("Difficulty" + Prefs.GetInt("Planet"), DefaultDifficulty) - 1;
-            var unlock = "Prestige" + k;
+            var k = Prefs.GetInt(ProgressKeys.Difficulty(Prefs.GetInt(ProgressKeys.Planet)), DefaultDifficulty) - 1;
+            var unlock = ProgressKeys.Prestige(k);
             if (Prefs.GetInt(unlock) == 1)
             {
                 balance += k * Specifications.dnkBonus;

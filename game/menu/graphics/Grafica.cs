@@ -26,25 +26,25 @@ public sealed class Grafica : Component
     public override void Start()
     {
         Debug.Log("dd");
-        if (Prefs.GetInt(SettingsKeys.Graf) == 0)
+        if (Prefs.GetInt(MenuKeys.Graf) == 0)
         {
-            Prefs.SetInt(SettingsKeys.VSync, 0);
-            Prefs.SetInt(SettingsKeys.Bones, 0);
-            Prefs.SetInt(SettingsKeys.TextureQual, DefaultTextureQual);
-            Prefs.SetInt(SettingsKeys.FrameRate, 0);
-            Prefs.SetInt(SettingsKeys.Graf, FirstRunDone);
-            Prefs.SetInt(SettingsKeys.PhisRate, DefaultPhisRate);
+            Prefs.SetInt(MenuKeys.VSync, 0);
+            Prefs.SetInt(MenuKeys.Bones, 0);
+            Prefs.SetInt(MenuKeys.TextureQual, DefaultTextureQual);
+            Prefs.SetInt(MenuKeys.FrameRate, 0);
+            Prefs.SetInt(MenuKeys.Graf, FirstRunDone);
+            Prefs.SetInt(MenuKeys.PhisRate, DefaultPhisRate);
         }
         vsync = Found<Dropdown>(MenuNames.DropdownVsync);
         bones = Found<Dropdown>(MenuNames.DropdownBones);
         texture = Found<Dropdown>(MenuNames.DropdownTexture);
         frames = Found<InputField>(MenuNames.InputFieldFrames);
         phis = Found<InputField>(MenuNames.InputFieldPhis);
-        if (vsync.Exists()) vsync.SetValueWithoutNotify(Prefs.GetInt(SettingsKeys.VSync));
-        if (bones.Exists()) bones.SetValueWithoutNotify(Prefs.GetInt(SettingsKeys.Bones));
-        if (texture.Exists()) texture.SetValueWithoutNotify(Prefs.GetInt(SettingsKeys.TextureQual));
-        if (frames.Exists()) frames.text = Number(Prefs.GetInt(SettingsKeys.FrameRate));
-        if (phis.Exists()) phis.text = Number(Prefs.GetInt(SettingsKeys.PhisRate));
+        if (vsync.Exists()) vsync.SetValueWithoutNotify(Prefs.GetInt(MenuKeys.VSync));
+        if (bones.Exists()) bones.SetValueWithoutNotify(Prefs.GetInt(MenuKeys.Bones));
+        if (texture.Exists()) texture.SetValueWithoutNotify(Prefs.GetInt(MenuKeys.TextureQual));
+        if (frames.Exists()) frames.text = Number(Prefs.GetInt(MenuKeys.FrameRate));
+        if (phis.Exists()) phis.text = Number(Prefs.GetInt(MenuKeys.PhisRate));
         Vsinc();
         Bounce();
         TextureQual();
@@ -56,21 +56,21 @@ public sealed class Grafica : Component
         var index = vsync.Exists() ? vsync.value : 0;
         QualitySettings.vSyncCount = index switch { 0 => 0, 1 => 1, _ => 2 };
         if (frames.Exists()) frames.interactable = index == 0;
-        Prefs.SetInt(SettingsKeys.VSync, index);
+        Prefs.SetInt(MenuKeys.VSync, index);
     }
 
     public void Bounce()
     {
         var index = bones.Exists() ? bones.value : 0;
         QualitySettings.skinWeights = index switch { 2 => 4, 1 => 2, _ => 1 };
-        Prefs.SetInt(SettingsKeys.Bones, index);
+        Prefs.SetInt(MenuKeys.Bones, index);
     }
 
     public void TextureQual()
     {
         var index = texture.Exists() ? texture.value : DefaultTextureQual;
         QualitySettings.masterTextureLimit = QualitySettings.MaxTextureLimit - index;
-        Prefs.SetInt(SettingsKeys.TextureQual, index);
+        Prefs.SetInt(MenuKeys.TextureQual, index);
     }
 
     /// <summary>The step stays 0.02 s; a whole number typed is saved (invariant digits), anything else saves nothing.</summary>
@@ -78,7 +78,7 @@ public sealed class Grafica : Component
     {
         Time.fixedDeltaTime = PhysicsStep;
         if (phis.Exists() && int.TryParse(phis.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var rate))
-            Prefs.SetInt(SettingsKeys.PhisRate, rate);
+            Prefs.SetInt(MenuKeys.PhisRate, rate);
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

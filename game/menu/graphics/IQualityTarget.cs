@@ -5,9 +5,9 @@ public interface IQualityTarget
 {
     void TextureLimit(int limit);
 
-    void PartOn(bool on);
+    void PartOn(bool partSt);
 
-    void Water(bool on);
+    void Water(bool onWater);
 
-    void GraundSw(bool on);
+    void GraundSw(bool gr0);
 }

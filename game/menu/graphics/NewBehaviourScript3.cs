@@ -31,7 +31,7 @@ public sealed class NewBehaviourScript3 : Component
     {
         var on = water.Exists() && water.isOn;
         Show(on);
-        Prefs.SetInt(SettingsKeys.Water, water1);
+        Prefs.SetInt(MenuKeys.Water, water1);
     }
 
     /// <summary>The energy toggle changed: on drops the water and holds 30 frames per second.</summary>

@@ -1,3 +1,4 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.UI;
 
@@ -7,8 +8,8 @@ namespace Aquagenesis.Menu.Localization;
 [Serializable]
 public sealed class LabelEntry
 {
-    public const string Group = "texts";
-    public const string Field = "text";
+    public const string Group = CreatureNames.TextsGroup;
+    public const string Field = CreatureNames.TextField;
 
     public string name = "";
     public List<Text?> widgets = new();

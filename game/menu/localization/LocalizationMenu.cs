@@ -1,3 +1,5 @@
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Creature.Xml;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
@@ -10,8 +12,6 @@ namespace Aquagenesis.Menu.Localization;
 /// </summary>
 public sealed class LocalizationMenu : LocalizationFiller
 {
-    public const string Russian = "ru";
-
     public List<GameObject?> objs = new();
     public SpriteRenderer? spriteLogo;
 
@@ -23,7 +23,7 @@ public sealed class LocalizationMenu : LocalizationFiller
 
     public override void Start()
     {
-        local = Prefs.GetString(SettingsKeys.Language, Russian) == Russian ? 0 : 1;
+        local = Prefs.GetString(CreatureKeys.Language, XmlIO.DefaultLanguage) == XmlIO.DefaultLanguage ? 0 : 1;
         if (local != 0)
             foreach (var obj in objs)
                 if (obj.Exists()) obj.SetActive(false);

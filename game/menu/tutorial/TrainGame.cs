@@ -8,8 +8,8 @@ namespace Aquagenesis.Menu.Tutorial;
 /// </summary>
 public sealed class TrainGame : TutorialSlides
 {
-    public const string ItemName = "Одиночная игра";
-    public const string Key = "trainingGame0";
+    public const string ItemName = MenuNames.SingleGame;
+    public const string Key = MenuKeys.TrainingGame;
 
     /// <summary>The spawner's steering question, shown once the tutorial is over.</summary>
     public GameObject? changeControl;

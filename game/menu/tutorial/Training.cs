@@ -4,7 +4,7 @@ namespace Aquagenesis.Menu.Tutorial;
 public sealed class Training : TutorialSlides
 {
     public const string ItemName = "Редактор";
-    public const string Key = "training0";
+    public const string Key = MenuKeys.Training;
 
     protected override string Item => ItemName;
 

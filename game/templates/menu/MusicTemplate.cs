@@ -22,6 +22,7 @@ public static class MusicTemplate
         [[196f, 246.94f, 392f], [164.81f, 246.94f, 329.63f], [174.61f, 220f, 349.23f], [146.83f, 220f, 293.66f]],
     ];
 
+    [BuiltOnce]
     private static List<AudioClip>? _clips;
 
     /// <summary>The music player; it keeps itself across scene loads, and a later one removes itself.</summary>

@@ -62,7 +62,7 @@ public static class SettingsPanelTemplate
         settings.ekoTog.onValueChanged.AddListener(_ => settings.Eko());
         y -= RowStep;
         var steering = SettingsWidgets.Row(panel.transform, "Controll", T("Управление"), y, out _).transform;
-        settings.controll = SettingsWidgets.Toggle(steering, ControllName);
+        settings.controll = SettingsWidgets.Toggle(steering, MenuNames.Controll);
         settings.controll.onValueChanged.AddListener(_ => settings.Controll());
         Label(steering, "ControllOn", T("Плыть к точке касания"), new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(220f, 52f), 18, TextAnchor.MiddleRight);
 
@@ -80,8 +80,6 @@ public static class SettingsPanelTemplate
         panel.SetActive(false);
         return window;
     }
-
-    public const string ControllName = "Controll";
 
     /// <summary>The height of a panel of <paramref name="rows"/> rows with the back button under them.</summary>
     public static float Height(int rows) => -FirstRow + RowStep * (rows - 1) + Foot;

@@ -14,6 +14,8 @@ internal sealed class MenuScreenshot : IDisposable
         Directory.CreateDirectory(data);
         Prefs.Open(data);
         Prefs.SetString("language", language);
+        // The advert consent question was answered at an earlier launch.
+        Prefs.SetInt("GDPRAnswer", 1);
         foreach (var (key, value) in ints) Prefs.SetInt(key, value);
         Prefs.Close();
         var shot = Path.Combine(_folder, "shot.png");

@@ -19,7 +19,7 @@ public sealed class SettingsPanelWindowTests
     [InlineData("ko")]
     public void TheSettingsPanelLabelsEveryRowWithinItsBox(string language)
     {
-        using var run = new MenuScreenshot(97, 140, language, ("ControllChange", 1), ("trainingGame0", 1));
+        using var run = new MenuScreenshot(92, 140, language, ("ControllChange", 1), ("trainingGame0", 1));
 
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.True(SettingsTitle.Count(run.Image, Gold) > 150, "the title");

@@ -175,10 +175,10 @@ public sealed class SettingsStartTests : IDisposable
 
         public void TextureLimit(int limit) => Calls.Add("T" + limit);
 
-        public void PartOn(bool on) => Calls.Add(on ? "P+" : "P-");
+        public void PartOn(bool partSt) => Calls.Add(partSt ? "P+" : "P-");
 
-        public void Water(bool on) => Calls.Add(on ? "W+" : "W-");
+        public void Water(bool onWater) => Calls.Add(onWater ? "W+" : "W-");
 
-        public void GraundSw(bool on) => Calls.Add(on ? "G+" : "G-");
+        public void GraundSw(bool gr0) => Calls.Add(gr0 ? "G+" : "G-");
     }
 }

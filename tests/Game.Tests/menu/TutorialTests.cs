@@ -120,7 +120,7 @@ public sealed class TutorialTests : IDisposable
     public void LeavingTheStageMidTutorialDoesNotFreezeTheNextScene()
     {
         Slides(TrainGame.ItemName, 3);
-        SceneManager.Register(90, "next", static () => new GameObject("Next"));
+        SceneManager.Register(90, "next", static () => _ = new GameObject("Next"));
         var tutorial = Build<TrainGame>();
         _harness.Step();
         tutorial.NextButton();

@@ -185,6 +185,6 @@ public sealed class XmlIOTests : IDisposable
         }
 
         // Three copies of "a": each of them sees two repeats after its first match.
-        Assert.Equal(new[] { "a", "a", "a", "a", "a", "a" }, lines);
+        Assert.Equal(Enumerable.Repeat("a", 6), lines);
     }
 }
