@@ -1,3 +1,4 @@
+using Aquagenesis.Ads;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.UI;
 
@@ -20,7 +21,7 @@ public sealed class CloseWindow : Component
 
     public void OpenSite() => Open(GameLinks.Site);
 
-    public void OpenPolicy() => Open(GameLinks.Policy);
+    public void OpenPolicy() => Open(GDPR.privatePolicy);
 
     public void SettingsOn()
     {
