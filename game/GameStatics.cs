@@ -45,6 +45,7 @@ public static class GameStatics
         Aquagenesis.Menu.Layout.MyScaleCanvas.ResetState();
         Specifications.ResetState();
         Statistic.ResetState();
+        SavedNumbers.ResetState();
         Dostigen.ResetState();
         FonMove.ResetState();
         DecorMobContrl.ResetState();
