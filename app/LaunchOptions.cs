@@ -1,18 +1,25 @@
 using System.Globalization;
+using Aquagenesis.Platform.Network;
 
 namespace Aquagenesis.App;
 
-/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR, and the --developer switch.</summary>
-public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, string? DataDir, bool Developer = false)
+/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR, --server HOST:PORT, and the --developer switch.</summary>
+public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, string? DataDir)
 {
-    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR] [--developer]";
+    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR] [--server HOST:PORT] [--developer]";
     public const string DeveloperSwitch = "--developer";
+
+    /// <summary>The arena's room node; unset, the game runs its own.</summary>
+    public string? Server { get; init; }
+
+    /// <summary>The developer tools are built into the play scenes.</summary>
+    public bool Developer { get; init; }
 
     /// <summary>The options, or an error text naming the argument at fault.</summary>
     public static (LaunchOptions? options, string? error) Parse(IReadOnlyList<string> args)
     {
         int? scene = null, frames = null;
-        string? screenshot = null, dataDir = null;
+        string? screenshot = null, dataDir = null, server = null;
         var developer = false;
         for (var i = 0; i < args.Count; i++)
         {
@@ -38,13 +45,18 @@ public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, 
                 case "--data-dir":
                     dataDir = value;
                     break;
+                case "--server" when RoomAddress.TryParse(value, out _, out _):
+                    server = value;
+                    break;
+                case "--server":
+                    return (null, $"--server takes HOST:PORT, not \"{value}\"");
                 case "--scene" or "--frames":
                     return (null, $"{name} takes a whole number, not \"{value}\"");
                 default:
                     return (null, $"unknown option {name}");
             }
         }
-        return (new LaunchOptions(scene, frames, screenshot, dataDir, developer), null);
+        return (new LaunchOptions(scene, frames, screenshot, dataDir) { Server = server, Developer = developer }, null);
     }
 
     private static bool TryInt(string text, int min, out int value)

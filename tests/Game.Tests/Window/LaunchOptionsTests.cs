@@ -20,7 +20,7 @@ public sealed class LaunchOptionsTests
         var (options, error) = LaunchOptions.Parse(["--developer", "--scene", "2"]);
 
         Assert.Null(error);
-        Assert.Equal(new LaunchOptions(2, null, null, null, Developer: true), options);
+        Assert.Equal(new LaunchOptions(2, null, null, null) { Developer = true }, options);
     }
 
     [Fact]
