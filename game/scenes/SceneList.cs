@@ -14,6 +14,7 @@ public static class SceneList
         SceneManager.Register(UniverseScene.Index, UniverseScene.Name, UniverseScene.Build);
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
+        SceneManager.Register(WaterStageSettingsShot.Index, WaterStageSettingsShot.Name, WaterStageSettingsShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
         AdvertShot.RegisterAll();
         SceneManager.Register(UniverseShowcase.MapIndex, UniverseShowcase.MapName, UniverseShowcase.BuildMap);
