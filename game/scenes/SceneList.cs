@@ -12,6 +12,7 @@ public static class SceneList
     {
         SceneManager.Register(WaterStageScene.Index, WaterStageScene.Name, WaterStageScene.Build);
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
+        SceneManager.Register(RunnerScene.Index, RunnerScene.Name, RunnerScene.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
         AdvertShot.RegisterAll();
