@@ -28,7 +28,8 @@ public static class RunnerScene
     public const int Index = 5;
     public const string Name = "Runner";
     private const float CameraDepth = -10f;
-    private const float CameraSize = 8f;
+    // The player's upkeep eases the camera toward the stage's zoom of 10; starting there keeps the walls on the edges.
+    private const float CameraSize = 10f;
     private const int RingSize = 6;
 
     // The flight's feel: a steady drift right, a pull down, and a tap that lifts about two body lengths.

@@ -22,7 +22,7 @@ public static class RunnerTextures
                 var inside = Mathf.Clamp01((edge - MathF.Abs(u)) * width * 0.5f);
                 var pores = ProceduralTextures.Noise(x * 0.6f, y * 0.6f, 64) > 0.72f ? 0.7f : 1f;
                 var shade = (0.55f + 0.45f * MathF.Sqrt(Mathf.Clamp01(1f - u * u)) - 0.15f * u) * pores;
-                var lift = y > top - cap ? 0.12f : 0f;
+                var lift = 0.14f * Mathf.Clamp01((y - (top - 2f * cap)) / (2f * cap));
                 t.SetPixel(x, y, new Color(Mathf.Clamp01(color.r * shade + lift), Mathf.Clamp01(color.g * shade + lift), Mathf.Clamp01(color.b * shade + lift), inside));
             }
         t.Apply();
