@@ -18,7 +18,7 @@ public sealed class RunnerShot : Component
     public const int FlightIndex = 89;
     public const int EndIndex = 88;
     private const float TapBelow = 0.6f;
-    private const float EndAfter = 9f;
+    private const float EndAfter = 14f;
 
     public bool endRun;
 

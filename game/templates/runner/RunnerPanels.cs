@@ -26,7 +26,7 @@ public static class RunnerPanels
     /// <summary>The run-end panel "Score", hidden until the runner creature's death shows it.</summary>
     public static ViewScore RunEnd(Transform canvas, Specifications gamer)
     {
-        var panel = Panel(canvas, RunnerNames.Score, Centre, Vector2.Zero, new Vector2(620f, 470f), PanelColor).gameObject;
+        var panel = Panel(canvas, RunnerNames.Score, Centre, new Vector2(0f, -40f), new Vector2(620f, 440f), PanelColor).gameObject;
         var score = Label(panel.transform, "ScoreLine", "", Top, new Vector2(0f, -62f), new Vector2(560f, 70f), 52);
         score.color = GoldColor;
         var high = Label(panel.transform, "HighScoreLine", "", Top, new Vector2(0f, -130f), new Vector2(560f, 44f), 30);
