@@ -41,6 +41,7 @@ public static class GameStatics
         Settings.ResetState();
         Specifications.ResetState();
         Statistic.ResetState();
+        SavedNumbers.ResetState();
         Dostigen.ResetState();
         FonMove.ResetState();
         DecorMobContrl.ResetState();

@@ -21,6 +21,7 @@ internal sealed class UiFonts : IGlyphMetrics
     private readonly HashSet<int>[] _sets = [new(), new()];
     private readonly Dictionary<int, FontGlyph> _glyphs = new();
     private readonly HashSet<int> _missing = new();
+    private readonly bool?[] _usable = new bool?[2];
     private bool _loaded;
 
     /// <summary>Set by the window host before the first frame.</summary>
@@ -74,14 +75,18 @@ internal sealed class UiFonts : IGlyphMetrics
 
     private unsafe void Build(int atlas)
     {
-        var path = Path.Combine(Resources.AssetsFolder, atlas == 0 ? Set!.MainFile : Set!.HangulFile);
-        if (!File.Exists(path))
-        {
-            Debug.LogWarning("Font file missing: " + path);
-            return;
-        }
         if (_fonts[atlas].Texture.Id != 0) Raylib.UnloadFont(_fonts[atlas]);
         _fonts[atlas] = default;
+        var path = Path.Combine(Resources.AssetsFolder, atlas == 0 ? Set!.MainFile : Set!.HangulFile);
+        _usable[atlas] ??= IsUsable(path);
+        if (_usable[atlas] == false)
+        {
+            _fonts[atlas] = BuiltInFont.Scaled(BaseSize, out var glyphs);
+            foreach (var glyph in glyphs)
+                if (FontCodepoints.InHangulFont(glyph.Key) == (atlas == 1)) _glyphs[glyph.Key] = glyph.Value with { atlas = atlas };
+            version++;
+            return;
+        }
         // Raylib loads its default set for an empty list, so an unused atlas stays empty.
         if (_sets[atlas].Count == 0) return;
         var codepoints = new int[_sets[atlas].Count];
@@ -103,5 +108,22 @@ internal sealed class UiFonts : IGlyphMetrics
             _glyphs[info.Value] = new FontGlyph(atlas, new Rect(rec.X, rec.Y, rec.Width, rec.Height), info.OffsetX, info.OffsetY, advance);
         }
         version++;
+    }
+
+    // Checked once per file; a broken one is reported once and replaced by the built-in font for the session.
+    private static bool IsUsable(string path)
+    {
+        string? problem;
+        try
+        {
+            problem = File.Exists(path) ? FontFileCheck.Problem(File.ReadAllBytes(path)) : "the file is missing";
+        }
+        catch (IOException e)
+        {
+            problem = e.Message;
+        }
+        if (problem is null) return true;
+        Debug.LogWarning($"Font \"{path}\" cannot be used ({problem}); drawing its texts with the built-in font.");
+        return false;
     }
 }
