@@ -27,14 +27,14 @@ public static class RunnerPanels
     public static ViewScore RunEnd(Transform canvas, Specifications gamer)
     {
         var panel = Panel(canvas, RunnerNames.Score, Centre, new Vector2(0f, -40f), new Vector2(620f, 440f), PanelColor).gameObject;
-        var score = Label(panel.transform, "ScoreLine", "", Top, new Vector2(0f, -62f), new Vector2(560f, 70f), 52);
+        var score = Label(panel.transform, "ScoreLine", "", Top, new Vector2(0f, -52f), new Vector2(560f, 70f), 52);
         score.color = GoldColor;
-        var high = Label(panel.transform, "HighScoreLine", "", Top, new Vector2(0f, -130f), new Vector2(560f, 44f), 30);
-        var dnk = Label(panel.transform, "DnkLine", "", Top, new Vector2(0f, -178f), new Vector2(560f, 44f), 30);
+        var high = Label(panel.transform, "HighScoreLine", "", Top, new Vector2(0f, -114f), new Vector2(560f, 44f), 30);
+        var dnk = Label(panel.transform, "DnkLine", "", Top, new Vector2(0f, -158f), new Vector2(560f, 44f), 30);
         var view = panel.AddComponent(new ViewScore { score = score, highScore = high, dnkScore = dnk });
-        var offer = Rect(panel.transform, "DopLife", new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(560f, 90f));
+        var offer = Rect(panel.transform, "DopLife", new Vector2(0.5f, 0f), new Vector2(0f, 146f), new Vector2(560f, 80f));
         var life = offer.AddComponent(new RunnerExtraLife { gamer = gamer, panel = view });
-        Button(offer.transform, "Watch", T(ExtraLifeText) + " · " + T("Смотреть видео"), Centre, Vector2.Zero, new Vector2(520f, 76f), WarmColor, life, nameof(RunnerExtraLife.Watch), 26);
+        Button(offer.transform, "Watch", T(ExtraLifeText) + " · " + T("Смотреть видео"), Centre, Vector2.Zero, new Vector2(520f, 68f), WarmColor, life, nameof(RunnerExtraLife.Watch), 26);
         view.dopLife = offer;
         Button(panel.transform, "Repeat", T("Повторить"), new Vector2(0.5f, 0f), new Vector2(0f, 56f), new Vector2(300f, 76f), ButtonColor, view, nameof(ViewScore.Repeat), 30);
         panel.SetActive(false);
