@@ -11,6 +11,7 @@ public static class SceneList
     public static void RegisterAll()
     {
         SceneManager.Register(WaterStageScene.Index, WaterStageScene.Name, WaterStageScene.Build);
+        SceneManager.Register(UniverseScene.Index, UniverseScene.Name, UniverseScene.Build);
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(RunnerScene.Index, RunnerScene.Name, RunnerScene.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
@@ -18,6 +19,8 @@ public static class SceneList
         AdvertShot.RegisterAll();
         RunnerShot.RegisterAll();
         SceneManager.Register(UniverseShowcase.MapIndex, UniverseShowcase.MapName, UniverseShowcase.BuildMap);
+        SceneManager.Register(UniverseTour.PlanetIndex, UniverseTour.PlanetName, UniverseTour.BuildPlanetView);
+        SceneManager.Register(UniverseTour.ListIndex, UniverseTour.ListName, UniverseTour.BuildList);
         SceneManager.Register(UniverseShowcase.SystemIndex, UniverseShowcase.SystemName, UniverseShowcase.BuildSystem);
     }
 }
