@@ -1,0 +1,68 @@
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Hosting;
+using Aquagenesis.Platform.Preferences;
+
+namespace Aquagenesis.Bench.Water;
+
+/// <summary>
+/// The running water stage in a real 1280x720 window, uncapped, on a fresh save in a temporary folder.
+/// Needs a display: run under xvfb-run.
+/// </summary>
+internal sealed class StageWindow : IDisposable
+{
+    private const int WarmUpFrames = 300;
+
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "aquagenesis-bench-" + Guid.NewGuid().ToString("N"));
+    private readonly WindowHost _host = new();
+    private Transform? _player;
+
+    public StageWindow(int level, int creatures = 0)
+    {
+        Directory.CreateDirectory(_folder);
+        Runtime.Reset();
+        Prefs.Open(_folder);
+        _host.StartupActions.Add(() => _player = RunningStage.Load(level, StepAndDraw));
+        _host.Open(targetFps: 0);
+        if (creatures > 0) RunningStage.Populate(creatures);
+        var fixedTime = Time.fixedTime;
+        for (var i = 0; i < WarmUpFrames; i++) Frame();
+        RunningStage.CheckRunning(fixedTime);
+    }
+
+    public void Frame()
+    {
+        Logic();
+        Draw();
+    }
+
+    public void Logic()
+    {
+        RunningStage.SwimOn(_player!);
+        _host.StepFrame(RunningStage.FrameTime);
+    }
+
+    public void Draw() => _host.DrawFrame();
+
+    public void Screenshot(string path) => _host.DrawFrame(path);
+
+    public void Dispose()
+    {
+        _host.Close();
+        Runtime.Reset();
+        Prefs.Close();
+        try
+        {
+            Directory.Delete(_folder, true);
+        }
+        catch (IOException)
+        {
+            // A store file still held open is left for the temp cleaner.
+        }
+    }
+
+    private void StepAndDraw(float frameTime)
+    {
+        _host.StepFrame(frameTime);
+        _host.DrawFrame();
+    }
+}
