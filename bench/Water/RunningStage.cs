@@ -60,7 +60,7 @@ internal static class RunningStage
     {
         var spawner = GameObject.Find(WaterNames.Resp)!.GetComponent<Respaun>()!;
         var generator = spawner.GetComponent<GenerationMobs>()!;
-        var templates = spawner.planet0.Where(t => t.Exists()).ToArray();
+        var templates = spawner.bots.Skip(GenerationRules.FirstBotSlot).Take(generator.numMonstr - GenerationRules.FirstBotSlot).Where(t => t.Exists()).ToArray();
         var pool = Math.Max(count + GenerationRules.FirstBotSlot, spawner.bots.Length);
         if (spawner.bots.Length < pool) Array.Resize(ref spawner.bots, pool);
         for (var i = 0; generator.numMonstr < pool && templates.Length > 0; i++) generator.RespMob(templates[i % templates.Length]!);

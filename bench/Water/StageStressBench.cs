@@ -18,7 +18,12 @@ public class StageStressBench
     public int Creatures { get; set; }
 
     [GlobalSetup]
-    public void Setup() => _stage = new StageWindow(StageLevel, Creatures);
+    public void Setup()
+    {
+        _stage = new StageWindow(StageLevel);
+        RunningStage.Populate(Creatures);
+        _stage.Settle();
+    }
 
     [GlobalCleanup]
     public void Cleanup() => _stage?.Dispose();

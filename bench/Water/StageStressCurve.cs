@@ -7,20 +7,21 @@ namespace Aquagenesis.Bench.Water;
 /// <summary>
 /// The stress curve in one window and one run: the running stage at level 5 grown step by step to more creatures,
 /// with logic and drawing per frame (mean and 95th percentile) at each step, and the first step whose frame passes
-/// the 60 fps budget. Run with <c>--stress-curve</c> under xvfb-run.
+/// the 60 fps budget. Run with <c>--stress-curve</c> under xvfb-run; with <c>--headless</c> too, logic alone without a window.
 /// </summary>
 internal static class StageStressCurve
 {
     public const string Flag = "--stress-curve";
+    public const string HeadlessFlag = "--headless";
     private const int StageLevel = 5;
     private const int SettleFrames = 120;
     private const int MeasuredFrames = 240;
     private const double BudgetMs = 1000.0 / 60.0;
     private static readonly int[] Steps = [12, 50, 100, 200, 400, 600, 800];
 
-    public static void Run()
+    public static void Run(bool headless)
     {
-        using var stage = new StageWindow(StageLevel);
+        using var stage = new StageWindow(StageLevel, headless);
         var logic = new double[MeasuredFrames];
         var draw = new double[MeasuredFrames];
         Console.WriteLine("creatures  swimming  logic mean  logic p95  draw mean  draw p95  frame mean");

@@ -6,7 +6,7 @@ namespace Aquagenesis.Bench.Water;
 
 /// <summary>
 /// The running water stage in a real 1280x720 window, uncapped, on a fresh save in a temporary folder.
-/// Needs a display: run under xvfb-run.
+/// Needs a display (run under xvfb-run) unless headless: then logic and physics run alone and drawing is nothing.
 /// </summary>
 internal sealed class StageWindow : IDisposable
 {
@@ -14,16 +14,30 @@ internal sealed class StageWindow : IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "aquagenesis-bench-" + Guid.NewGuid().ToString("N"));
     private readonly WindowHost _host = new();
+    private readonly bool _headless;
     private Transform? _player;
 
-    public StageWindow(int level, int creatures = 0)
+    public StageWindow(int level, bool headless = false)
     {
+        _headless = headless;
         Directory.CreateDirectory(_folder);
         Runtime.Reset();
         Prefs.Open(_folder);
-        _host.StartupActions.Add(() => _player = RunningStage.Load(level, StepAndDraw));
-        _host.Open(targetFps: 0);
-        if (creatures > 0) RunningStage.Populate(creatures);
+        if (headless)
+        {
+            _player = RunningStage.Load(level, Runtime.Step);
+        }
+        else
+        {
+            _host.StartupActions.Add(() => _player = RunningStage.Load(level, StepAndDraw));
+            _host.Open(targetFps: 0);
+        }
+        Settle();
+    }
+
+    /// <summary>Runs the stage a while, then checks that it runs: time moves, physics steps, creatures swim.</summary>
+    public void Settle()
+    {
         var fixedTime = Time.fixedTime;
         for (var i = 0; i < WarmUpFrames; i++) Frame();
         RunningStage.CheckRunning(fixedTime);
@@ -38,10 +52,14 @@ internal sealed class StageWindow : IDisposable
     public void Logic()
     {
         RunningStage.SwimOn(_player!);
-        _host.StepFrame(RunningStage.FrameTime);
+        if (_headless) Runtime.Step(RunningStage.FrameTime);
+        else _host.StepFrame(RunningStage.FrameTime);
     }
 
-    public void Draw() => _host.DrawFrame();
+    public void Draw()
+    {
+        if (!_headless) _host.DrawFrame();
+    }
 
     public void Screenshot(string path) => _host.DrawFrame(path);
 

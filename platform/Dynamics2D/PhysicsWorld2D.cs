@@ -124,6 +124,8 @@ internal sealed class PhysicsWorld2D
         contacts.VelocityConstraintsMultithreadThreshold = int.MaxValue;
         contacts.PositionConstraintsMultithreadThreshold = int.MaxValue;
         contacts.CollideMultithreadThreshold = int.MaxValue;
+        var pairs = new PairFilter2D(contacts);
+        contacts.OnBroadphaseCollision = pairs.Offer;
         // Discrete collision: the game's speeds stay far below a collider's size per step, and the
         // time-of-impact pass allocates on every test.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
