@@ -76,7 +76,7 @@ public class AttackFrameBench
     {
         var play = new GameObject("Part", owner.transform);
         play.AddComponent(new ChangeMaterial { velichina = [1f], updateVel = [0f] });
-        new GameObject(CreatureNames.Model, play.transform);
+        _ = new GameObject(CreatureNames.Model, play.transform);
         return equip(play);
     }
 }

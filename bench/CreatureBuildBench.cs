@@ -56,7 +56,7 @@ public class CreatureBuildBench
     {
         Runtime.Reset();
         ChastiTelaTemplate.Create();
-        new GameObject(CreatureNames.HandleFrame);
+        _ = new GameObject(CreatureNames.HandleFrame);
         var root = new GameObject("Monstr");
         root.SetActive(false);
         var telo = new GameObject(NewSpawn.BodyObject, root.transform);

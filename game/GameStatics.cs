@@ -41,6 +41,7 @@ public static class GameStatics
         Settings.ResetState();
         Specifications.ResetState();
         Statistic.ResetState();
+        SavedNumbers.ResetState();
         Dostigen.ResetState();
         FonMove.ResetState();
         DecorMobContrl.ResetState();
@@ -63,5 +64,8 @@ public static class GameStatics
         BotMoveMenu.ResetState();
         BotDraws.ResetState();
         RunnerStatics.Reset();
+        Aquagenesis.Universe.Planet.ResetState();
+        Aquagenesis.Universe.ShowSave.ResetState();
+        Aquagenesis.Universe.MoveCameraUnivers.ResetState();
     }
 }

@@ -1,6 +1,7 @@
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Hosting;
 using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Bench.Water;
 
@@ -13,7 +14,10 @@ internal sealed class StageWindow : IDisposable
     private const int WarmUpFrames = 300;
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "aquagenesis-bench-" + Guid.NewGuid().ToString("N"));
-    private readonly WindowHost _host = new();
+    private const string Title = "Water stage bench";
+
+    // The game's own fonts, so the stage's texts cost what they cost in the game.
+    private readonly WindowHost _host = new() { Title = Title, Fonts = new FontSet("fonts/NotoSans-Regular.ttf", "fonts/AquagenesisHangul-Regular.ttf", "languages") };
     private readonly bool _headless;
     private Transform? _player;
 

@@ -62,7 +62,7 @@ public sealed class CubePlacement : Component
         var br = c.telo ? c.trigger : true;
         c.Svet(c.nagatie || MouseButton.obj == gameObject ? Selected : Unselected, br);
         if (c.nagatie && Cam() is { } cam)
-            transform.position = PartDrag.Follow(cam, transform.position, MouseButton.Pointer, c.posCurcor0, Time.deltaTime);
+            transform.position = PartDrag.Follow(cam, transform.position, MouseButton.PointerPosition, c.posCurcor0, Time.deltaTime);
         PartTwin.Step(c, this, PointerWorldX());
         if (!c.nagatie) RecordLastPose();
         PartPayment.PayWhenAffordable(c);
@@ -175,7 +175,7 @@ public sealed class CubePlacement : Component
         c.nagatie = true;
         if (!c.BoxIsTrigger()) c.SetTriggers(true);
         c.pos0 = transform.position;
-        if (Cam() is { } cam) c.posCurcor0 = PartDrag.GrabOffset(cam, MouseButton.Pointer, c.pos0);
+        if (Cam() is { } cam) c.posCurcor0 = PartDrag.GrabOffset(cam, MouseButton.PointerPosition, c.pos0);
     }
 
     private void Release()
@@ -252,7 +252,7 @@ public sealed class CubePlacement : Component
     }
 
     private float PointerWorldX()
-        => Cam() is { } cam ? cam.ScreenToWorldPoint(new Vector3(MouseButton.Pointer, 0f)).X : 0f;
+        => Cam() is { } cam ? cam.ScreenToWorldPoint(new Vector3(MouseButton.PointerPosition, 0f)).X : 0f;
 
     private Camera? Cam()
     {

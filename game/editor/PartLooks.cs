@@ -64,16 +64,16 @@ public static class PartLooks
         c.SetColor(bodyColor);
     }
 
-    public static void SetColor(this Cube part, Color _newColor)
+    public static void SetColor(this Cube part, Color newColor)
     {
         for (var g = 0; g < Groups; g++)
         {
             var last = g == Groups - 1;
             var key = new MaterialCollectionKey(
                 last ? 0 : Slot(part.MaterialNum, g),
-                _newColor,
-                last ? _newColor : Slot(part.mainColor, g),
-                last ? _newColor : Slot(part.mainColor2, g),
+                newColor,
+                last ? newColor : Slot(part.mainColor, g),
+                last ? newColor : Slot(part.mainColor2, g),
                 part.changeMater == g + 1);
             part.SetMaterial(Meshes(part, g), key);
         }

@@ -84,9 +84,8 @@ public sealed class Spauwn : Component
         planet = s;
         if (s >= 0) Prefs.SetString(ProgressKeys.Scene, "Editor");
         Prefs.SetInt(ProgressKeys.PlayPlanetGame(s), 1);
-        exp = Prefs.GetFloat(ProgressKeys.Exp(s));
-        if (!Prefs.HasKey(ProgressKeys.Level(s))) Prefs.SetInt(ProgressKeys.Level(s), 1);
-        level = Math.Max(Prefs.GetInt(ProgressKeys.Level(s), 1), 1);
+        level = SavedProgress.ReadLevel(s);
+        exp = SavedProgress.ReadExp(s, level);
         dnk = StartBalance.Load(s);
         RamVelichina.level = level;
         if (levelText.Exists()) levelText.text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -165,15 +164,16 @@ public sealed class Spauwn : Component
 
     private void RestoreBody(int s)
     {
-        var length = Prefs.GetFloat(CreatureKeys.Length(s));
-        if (length == 0f) length = SavedCreature.DefaultLength;
+        var bodies = chasti.Exists() ? chasti.materialTelo.Length : 0;
+        var saved = SavedCreature.ReadBody(s, bodies);
+        var length = saved.Length == 0f ? SavedCreature.DefaultLength : saved.Length;
         if (lengthSlider.Exists()) lengthSlider.value = length;
         var model = BodyModelParamaters.modelParam;
         for (var k = 1; k <= SavedCreature.Forces; k++)
         {
             var key = CreatureKeys.Force(k, s);
             if (!Prefs.HasKey(key)) Prefs.SetFloat(key, 1f);
-            var force = Prefs.GetFloat(key, 1f);
+            var force = saved.Force[k - 1];
             if (model is not null && k - 1 < model.force.Length) model.force[k - 1] = force;
             if (body.Exists())
             {
@@ -185,9 +185,7 @@ public sealed class Spauwn : Component
         body.dl = length;
         body.dl0 = length;
         body.DlinaChange(length);
-        var bodies = chasti.Exists() ? chasti.materialTelo.Length : 0;
-        var m = Prefs.GetInt(CreatureKeys.BodyMaterial(s));
-        MonstrChange.numMater = m >= 0 && m < bodies ? m : 0;
+        MonstrChange.numMater = saved.Material;
         var fresh = !SavedCreature.Exists(s);
         var c1 = fresh ? Color.green : SavesManager.LoadColor(CreatureKeys.BodyColor1, s);
         var c2 = fresh ? Color.white : SavesManager.LoadColor(CreatureKeys.BodyColor2, s);

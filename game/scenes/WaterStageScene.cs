@@ -65,7 +65,7 @@ public static class WaterStageScene
         cameraObject.AddComponent(new SphereTest { waterColor = PlanetPalettes.Water(), travaColor = PlanetPalettes.Grass() });
 
         var chasti = ChastiTelaTemplate.Create().GetComponent<ChastiTela>()!;
-        new GameObject(CreatureNames.HandleFrame);
+        _ = new GameObject(CreatureNames.HandleFrame);
         var cursor = CursorTemplate.Create();
 
         var canvas = Canvas(water.gameObject);

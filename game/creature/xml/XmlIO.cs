@@ -40,13 +40,17 @@ public static class XmlIO
         return index.TryGet(nameNode, nameItem, nameString, out var text) ? text : string.Empty;
     }
 
-    /// <summary>A number of the characteristics document, or <paramref name="value0"/> when absent or not a number.</summary>
+    /// <summary>
+    /// A number of the characteristics document, or <paramref name="value0"/> when absent or not a number;
+    /// one outside the game's range is clamped (<see cref="CharacteristicRanges"/>).
+    /// </summary>
     public static float ReadValue(string nameChast, string value, float value0)
     {
         xDocValue ??= loadXMLFromAssest(valueFileName);
         if (_valueIndex?.Source != xDocValue) _valueIndex = XmlFieldIndex.ForItems(xDocValue);
         if (!_valueIndex.TryGet(string.Empty, nameChast, value, out var text)) return value0;
-        return float.TryParse(text, NumberFormat, CultureInfo.InvariantCulture, out var number) ? number : value0;
+        if (!float.TryParse(text, NumberFormat, CultureInfo.InvariantCulture, out var number)) return value0;
+        return CharacteristicRanges.Check(nameChast, value, number, value0);
     }
 
     public static void SetLanguage(string langFileName0)

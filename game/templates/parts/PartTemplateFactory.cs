@@ -39,7 +39,7 @@ internal static class PartTemplateFactory
             changeMater = kind.ChangeMater,
             mater = (int[])kind.TextureNum.Clone(),
         });
-        new GameObject(CreatureNames.BoneMarker, play.transform);
+        _ = new GameObject(CreatureNames.BoneMarker, play.transform);
         MouthParts.AddTo(play, kind.Family);
         AbilityParts.Equip(kind, play);
         AttackParts.AddTo(play, kind.Family);

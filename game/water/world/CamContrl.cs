@@ -62,8 +62,7 @@ public sealed class CamContrl : Component
         Specifications.green = channel == LevelChannel.Green;
         Specifications.blue = channel == LevelChannel.Blue;
         mainColor = mainColor0 = PlanetColours.Tint(channel);
-        var levelKey = ProgressKeys.Level(slot);
-        var brightness = PlanetColours.Brightness(Prefs.HasKey(levelKey) ? Prefs.GetInt(levelKey) : 1);
+        var brightness = PlanetColours.Brightness(SavedProgress.Level(slot));
         mainColor *= new Color(brightness, brightness, brightness, 1f);
         travaColor = PlanetColours.Grass(SavesManager.LoadColor0(ProgressKeys.GrassColor, slot), 1f);
         Paint(PlanetColours.Background(channel));

@@ -96,7 +96,7 @@ public sealed class Respaun : Component
         planet = Prefs.GetInt(ProgressKeys.Planet);
         dnk0 = Prefs.GetFloat(ProgressKeys.Dnk(planet));
         Time.timeScale = 1f;
-        levelM = Prefs.GetInt(ProgressKeys.Level(planet));
+        levelM = SavedProgress.Level(planet);
         numberMob = num_trav = num_backDecor = num_bubble = num_bubbleGame = num_pyatno = 0;
         StopClips(decorBots);
         StopClips(bots);

@@ -42,7 +42,7 @@ internal static class AbilityScene
     {
         var play = GameObject.CreateTemplate(name + "Game");
         var model = new GameObject(CreatureNames.Model, play.transform);
-        for (var i = 1; i <= 3; i++) new GameObject("Mesh" + i, model.transform);
+        for (var i = 1; i <= 3; i++) _ = new GameObject("Mesh" + i, model.transform);
         play.AddComponent(new ChangeMaterial { velichina = velichina, updateVel = updateVel, level = level, two = two });
         return play;
     }

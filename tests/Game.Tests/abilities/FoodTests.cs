@@ -41,7 +41,7 @@ public sealed class FoodTests : IDisposable
     public void FoodJoinsTheQueueWhichChecksItAndForgetsItOnceGone()
     {
         var queue = new GameObject("Ochered").AddComponent<Ochered>();
-        new GameObject(CreatureNames.Monstr);
+        _ = new GameObject(CreatureNames.Monstr);
         Respaun.monstrRost = 1f;
         var near = AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), new Vector2(10f, 0f));
         var far = AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), new Vector2(60f, 0f));
@@ -58,7 +58,7 @@ public sealed class FoodTests : IDisposable
     [Fact]
     public void MeatIsAlsoSceneryThatTheFarCleanUpRemovesWithoutCountingIt()
     {
-        new GameObject(CreatureNames.Monstr);
+        _ = new GameObject(CreatureNames.Monstr);
         Respaun.monstrRost = 1f;
         Respaun.num_bubble = Respaun.num_backDecor = 3;
         var far = AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), new Vector2(60f, 0f));

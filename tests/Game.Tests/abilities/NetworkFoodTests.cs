@@ -18,7 +18,7 @@ public sealed class NetworkFoodTests : IDisposable
 
     public void Dispose() => _harness.Dispose();
 
-    private Myaso NetworkedMeat(Vector2 at)
+    private static Myaso NetworkedMeat(Vector2 at)
     {
         var template = FoodTemplates.Miaso();
         template.AddComponent<NetView>();

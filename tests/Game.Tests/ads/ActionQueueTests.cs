@@ -57,7 +57,8 @@ public sealed class ActionQueueTests
                 for (var i = 0; i < each; i++)
                 {
                     var n = i;
-                    if (n % 100 == 50) queue.Enqueue(() => throw new InvalidOperationException("bad completion"));
+                    // Each fault its own, since a repeat of the very same one is only counted by the log.
+                    if (n % 100 == 50) queue.Enqueue(() => throw new InvalidOperationException($"bad completion {producer}.{n}"));
                     queue.Enqueue(() => seen[producer].Add(n));
                 }
             });

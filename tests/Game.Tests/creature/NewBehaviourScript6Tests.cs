@@ -113,7 +113,7 @@ public sealed class NewBehaviourScript6Tests
 
     private static NewBehaviourScript6 Tube(bool withEditorCreature = true)
     {
-        if (withEditorCreature) new GameObject(CreatureNames.PartsRoot);
+        if (withEditorCreature) _ = new GameObject(CreatureNames.PartsRoot);
         var vertices = new Vector3[TubeLines.VertexCount];
         var lines = TubeLines.Build();
         for (var l = 0; l < lines.Length; l++)

@@ -16,7 +16,7 @@ public sealed class EyeTemplateTests
     public void ACataloguedEyesPupilLeansWhereTheCreatureLooks(string partName)
     {
         using var harness = new Harness();
-        new GameObject("Monstr");
+        _ = new GameObject("Monstr");
         var bot = AbilityCreature.Root();
         var eye = PartPlayTemplates.Place(partName, bot);
         harness.Step();

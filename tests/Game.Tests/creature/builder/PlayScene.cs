@@ -66,7 +66,7 @@ public sealed class PlayScene : IDisposable
             materialTelo = Materials("body", BodyMaterials),
             materialChasti = Materials("part", PartMaterials),
         });
-        new GameObject(CreatureNames.HandleFrame);
+        _ = new GameObject(CreatureNames.HandleFrame);
         Generator = new GameObject(WaterNames.Resp).AddComponent<GenerationMobs>();
         Generator.enabled = false;
         Portrait = new GameObject("Portrait").AddComponent<RawImage>();

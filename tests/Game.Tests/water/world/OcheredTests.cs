@@ -108,7 +108,7 @@ public sealed class OcheredTests
     public void QueueRunsOneSceneryCheckPerFrameAndDropsDestroyedOnes()
     {
         using var h = new Harness();
-        new GameObject(CreatureNames.Monstr);
+        _ = new GameObject(CreatureNames.Monstr);
         var queue = new GameObject("Queue").AddComponent<Ochered>();
         var near = new GameObject("near").AddComponent<Bubble>();
         var gone = new GameObject("gone").AddComponent<Bubble>();

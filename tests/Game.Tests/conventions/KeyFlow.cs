@@ -3,7 +3,7 @@ using Mono.Cecil;
 using Mono.Cecil.Cil;
 using Mono.Cecil.Rocks;
 
-namespace Aquagenesis.Tests.Structure;
+namespace Aquagenesis.Tests.Conventions;
 
 /// <summary>
 /// Follows, through the game assembly's IL, every value that reaches a preference key: the expression of the
@@ -94,7 +94,7 @@ internal sealed class KeyFlow
 
     private void Trace(MethodDefinition method, Instruction i)
     {
-        if (!CanCarryText(ValueType(i)) || !_seen.Add((method, i))) return;
+        if (!CanCarryText(PushedType(i)) || !_seen.Add((method, i))) return;
         switch (i.OpCode.Code)
         {
             case Code.Ldstr:
@@ -122,7 +122,7 @@ internal sealed class KeyFlow
     }
 
     /// <summary>The type of what the instruction pushes, where that can be read off the instruction.</summary>
-    private static TypeReference? ValueType(Instruction i) => i.Operand switch
+    private static TypeReference? PushedType(Instruction i) => i.Operand switch
     {
         ParameterDefinition p => p.ParameterType,
         VariableDefinition v => v.VariableType,
@@ -176,7 +176,7 @@ internal sealed class KeyFlow
     /// <summary>
     /// The instructions computing one stack argument of <paramref name="consumer"/>, found by walking back and
     /// counting what each instruction pops and pushes. Straight-line code is exact; across a branch the walk
-    /// keeps to the path written last (the first operand of a conditional).
+    /// keeps to the code just before the consumer (of `c ? a : b`, the b).
     /// </summary>
     private static List<Instruction> ArgumentCode(MethodDefinition method, Instruction consumer, int position)
     {

@@ -1,6 +1,6 @@
 using Aquagenesis.Platform.Preferences;
 
-namespace Aquagenesis.Tests.Structure;
+namespace Aquagenesis.Tests.Conventions;
 
 /// <summary>Key spellings the flow must find (and one it must accept), compiled into the test assembly.</summary>
 internal static class KeySpellingProbe

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Aquagenesis.Tests.Structure;
+namespace Aquagenesis.Tests.Conventions;
 
 /// <summary>
 /// Gives every assignable static a value a fresh process would not have, so a reset that forgets one shows

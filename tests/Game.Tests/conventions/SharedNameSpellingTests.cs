@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Aquagenesis.Tests.Structure;
+namespace Aquagenesis.Tests.Conventions;
 
 /// <summary>A name spelled as a constant in two files is spelled in the names or keys files only.</summary>
 public sealed partial class SharedNameSpellingTests

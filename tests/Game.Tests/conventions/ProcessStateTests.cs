@@ -4,7 +4,7 @@ using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
 
-namespace Aquagenesis.Tests.Structure;
+namespace Aquagenesis.Tests.Conventions;
 
 /// <summary>A reset leaves the game as a fresh process would find it, so no test inherits another's play.</summary>
 public sealed class ProcessStateTests

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Aquagenesis.Tests.Structure;
+namespace Aquagenesis.Tests.Conventions;
 
 /// <summary>Every saved key is spelled in a keys file: a copy spelled elsewhere would split a save when one is renamed.</summary>
 public sealed partial class SavedKeySpellingTests

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Tests.Structure;
+namespace Aquagenesis.Tests.Conventions;
 
 /// <summary>The repository's folders, found upward from the test binaries.</summary>
 internal static class SourceTree
