@@ -29,6 +29,7 @@ internal static class StageStressCurve
         {
             RunningStage.Populate(step);
             for (var i = 0; i < SettleFrames; i++) stage.Frame();
+            var fixedTime = Aquagenesis.Platform.Core.Time.fixedTime;
             for (var i = 0; i < MeasuredFrames; i++)
             {
                 var t0 = Stopwatch.GetTimestamp();
@@ -39,6 +40,7 @@ internal static class StageStressCurve
                 logic[i] = Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
                 draw[i] = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
             }
+            RunningStage.CheckRunning(fixedTime);
             var frame = logic.Average() + draw.Average();
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{step,9}  {Respaun.numberMob,8}  {logic.Average(),10:F2}  {P95(logic),9:F2}  {draw.Average(),9:F2}  {P95(draw),8:F2}  {frame,10:F2}{(frame > BudgetMs ? "  over budget" : "")}"));
