@@ -85,12 +85,24 @@ public sealed class WindowHost
     /// <summary>Steps and draws one frame; saves it to <paramref name="screenshot"/> when given.</summary>
     public void RunFrame(string? screenshot = null)
     {
-        var device = _device ?? throw new InvalidOperationException("The window is not open.");
-        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        ApplyTiming();
-        Runtime.Step(Raylib.GetFrameTime());
+        StepFrame(Raylib.GetFrameTime());
         // A frame that asks to quit is the last one drawn, so it is the one saved.
         if (Application.QuitRequested) screenshot ??= ScreenshotPath;
+        DrawFrame(screenshot);
+    }
+
+    /// <summary>The logic half of a frame: the screen size, then one runtime step of <paramref name="frameTime"/> seconds.</summary>
+    public void StepFrame(float frameTime)
+    {
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        ApplyTiming();
+        Runtime.Step(frameTime);
+    }
+
+    /// <summary>The drawing half of a frame: every camera, presented; saved to <paramref name="screenshot"/> when given.</summary>
+    public void DrawFrame(string? screenshot = null)
+    {
+        var device = _device ?? throw new InvalidOperationException("The window is not open.");
         Raylib.BeginDrawing();
         device.DrawFrame();
         if (screenshot is not null) FrameReader.SaveScreen(screenshot);
