@@ -16,6 +16,7 @@ public static class SceneList
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
         AdvertShot.RegisterAll();
         SceneManager.Register(UniverseShowcase.MapIndex, UniverseShowcase.MapName, UniverseShowcase.BuildMap);
+        SceneManager.Register(LandTerrainShowcase.Index, LandTerrainShowcase.Name, LandTerrainShowcase.Build);
         SceneManager.Register(UniverseShowcase.SystemIndex, UniverseShowcase.SystemName, UniverseShowcase.BuildSystem);
     }
 }
