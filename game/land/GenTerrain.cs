@@ -21,8 +21,8 @@ public sealed class GenTerrain : Component
     private const float SpreadLimit = 0.33f;
 
     public int width = 129;
-    public float r = 12f;
-    public int maxDef = 80;
+    public float r = 18f;
+    public int maxDef = 160;
     public float a0 = 0.5f;
     public float a1 = 2.5f;
     public float[,] high = new float[0, 0];

@@ -16,12 +16,12 @@ public static class LandTerrainTemplate
     public const float TileSize = 500f;
     public const float HeightRange = 150f;
     private const int GroundTextureSize = 128;
-    private const float GroundTiling = 24f;
+    private const float GroundTiling = 36f;
     private const float RockSlope = 0.55f;
 
     private static readonly Color Hollow = new(0.22f, 0.42f, 0.18f);
-    private static readonly Color Meadow = new(0.38f, 0.6f, 0.24f);
-    private static readonly Color Upland = new(0.66f, 0.66f, 0.36f);
+    private static readonly Color Meadow = new(0.34f, 0.58f, 0.22f);
+    private static readonly Color Upland = new(0.56f, 0.62f, 0.3f);
     private static readonly Color Rock = new(0.5f, 0.46f, 0.42f);
     private static readonly Color Haze = new(0.62f, 0.74f, 0.86f);
 
@@ -64,7 +64,7 @@ public static class LandTerrainTemplate
                 var h = field[row, column];
                 var grass = h < GenTerrain.FlatHeight
                     ? Color.Lerp(Hollow, Meadow, h / GenTerrain.FlatHeight)
-                    : Color.Lerp(Meadow, Upland, (h - GenTerrain.FlatHeight) * 4f);
+                    : Color.Lerp(Meadow, Upland, (h - GenTerrain.FlatHeight) * 2.5f);
                 var steep = Mathf.Clamp01((1f - normals[i].Y - (1f - RockSlope) * 0.2f) / RockSlope * 4f);
                 colours[i] = Color.Lerp(grass, Rock, steep);
             }
@@ -74,7 +74,7 @@ public static class LandTerrainTemplate
 
     private static Material BuildGround()
     {
-        var material = new Material { name = "Ground", mainTexture = Aquagenesis.Templates.ProceduralTextures.Speckle(GroundTextureSize, 8, 0.35f) };
+        var material = new Material { name = "Ground", mainTexture = Aquagenesis.Templates.ProceduralTextures.Speckle(GroundTextureSize, 8, 0.22f) };
         material.SetTextureScale("_MainTex", new Vector2(GroundTiling, GroundTiling));
         material.SetColor("_Color3", Haze);
         return material;
