@@ -55,6 +55,8 @@ public static class GameStatics
         WorldStatics.Reset();
         Eda.ResetState();
         Joy.ResetState();
+        Aquagenesis.Land.JoyLandGame.ResetState();
+        Aquagenesis.Land.CameraControlGameLand.ResetState();
         EditorStatics.Reset();
         Aquagenesis.Editor.Panels.EditorScreenStatics.Reset();
         Aquagenesis.Ads.AdsManager.ResetState();

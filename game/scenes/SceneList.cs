@@ -20,6 +20,7 @@ public static class SceneList
         AdvertShot.RegisterAll();
         RunnerShot.RegisterAll();
         SceneManager.Register(UniverseShowcase.MapIndex, UniverseShowcase.MapName, UniverseShowcase.BuildMap);
+        SceneManager.Register(LandTerrainShowcase.Index, LandTerrainShowcase.Name, LandTerrainShowcase.Build);
         SceneManager.Register(UniverseTour.PlanetIndex, UniverseTour.PlanetName, UniverseTour.BuildPlanetView);
         SceneManager.Register(UniverseTour.ListIndex, UniverseTour.ListName, UniverseTour.BuildList);
         SceneManager.Register(UniverseShowcase.SystemIndex, UniverseShowcase.SystemName, UniverseShowcase.BuildSystem);
