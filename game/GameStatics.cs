@@ -2,6 +2,7 @@ using Aquagenesis.Abilities;
 using Aquagenesis.Creature;
 using Aquagenesis.Editor;
 using Aquagenesis.Menu;
+using Aquagenesis.Menu.Mainmenu;
 using Aquagenesis.Multiplayer;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
@@ -43,6 +44,8 @@ public static class GameStatics
         Runtime.StaticResetters.Add(BotMove.ResetState);
         Runtime.StaticResetters.Add(BotMoveMenu.ResetState);
         Runtime.StaticResetters.Add(RunnerStatics.Reset);
+        Runtime.StaticResetters.Add(MainMenuObject.ResetState);
+        Runtime.StaticResetters.Add(MainMenuPodskazka.ResetState);
         // The eyes' waker and hint sprite belong to one scene: the next one looks its own up.
         Runtime.SceneUnloading.Add(Glaz0.ResetState);
         Runtime.SceneUnloading.Add(Glaz.ResetState);

@@ -42,5 +42,8 @@ public static class AdsManager
 
     public static void LoadGDRP() { }
 
+    /// <summary>Starts the advert services once consent is settled; there are none to start here.</summary>
+    public static void Init() { }
+
     public static void ShowInterstitial() { }
 }

@@ -55,6 +55,9 @@ public sealed class Settings : Component
         if (cursor.Exists()) cursor.transform.position = CursorAway;
     }
 
+    /// <summary>Switches the particle effects on or off.</summary>
+    public void PartOn(bool partSt) => partOn = partSt;
+
     /// <summary>Back to the values a fresh process starts with.</summary>
     public static void ResetState()
     {
