@@ -9,6 +9,7 @@ public static class SceneList
 
     public static void RegisterAll()
     {
+        SceneManager.Register(MainMenuScene.Index, MainMenuScene.Name, MainMenuScene.Build);
         SceneManager.Register(WaterStageScene.Index, WaterStageScene.Name, WaterStageScene.Build);
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);

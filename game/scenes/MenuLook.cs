@@ -1,0 +1,18 @@
+using System.Numerics;
+using Aquagenesis.Platform;
+
+namespace Aquagenesis.Scenes;
+
+/// <summary>The menu's light: soft and high, so the creatures and their preview read well against the haze.</summary>
+public static class MenuLook
+{
+    public const string BackgroundCamera = "BackgroundCamera";
+
+    public static void Light()
+    {
+        Lighting.direction = Vector3.Normalize(new Vector3(-0.3f, -0.6f, 1f));
+        Lighting.color = new Color(0.95f, 0.98f, 1f);
+        Lighting.ambient = new Color(0.42f, 0.5f, 0.62f);
+        Lighting.fogStart = Lighting.fogEnd = 0f;
+    }
+}
