@@ -52,6 +52,8 @@ public static class MainMenuScene
         MenuPanelsTemplate.Build(canvas, menu);
         MenuPanelsTemplate.Autors(canvas, bubbles[MenuNames.About]);
         menu.obj0 = MenuPreviewTemplate.Create(chasti);
+        // Built before the language panel, whose start hides them on the first run.
+        MenuCreaturesTemplate.Create().chasti = chasti;
         WhatNewPanelTemplate.Build(canvas);
         var age = new GameObject("AgeQ", canvas).AddComponent<AgeQ>();
         LanguagePanelTemplate.Build(canvas, age);

@@ -20,6 +20,7 @@ public static class MenuWorldTemplate
     public const int WallLayer = 30;
 
     public const float WallThickness = 4f;
+    public const float FrameShare = 0.5f;
     private const float BackdropDepth = 80f;
     private const float GroundDepth = 30f;
     private const float GroundTop = -2.6f;
@@ -56,11 +57,14 @@ public static class MenuWorldTemplate
     public static ParticleSystem Specks()
         => PlanktonTemplate.Create(null, new Vector3(0f, 0f, 20f), new PlanktonTemplate.Look(20f, 0.14f, 0.6f, 10f, 0.2f, 24f, 160));
 
-    /// <summary>"UpR" at the top of the first view and "RightR" at its right edge.</summary>
+    /// <summary>
+    /// "UpR" and "RightR", inside the first view: creatures come back 4 to 8 units beyond them and stray at most
+    /// 8, so they keep close to what the player sees.
+    /// </summary>
     public static void FrameMarkers(float size, float aspect)
     {
-        new GameObject(WorldNames.UpR).transform.position = new Vector3(0f, size, 0f);
-        new GameObject(WorldNames.RightR).transform.position = new Vector3(size * aspect, 0f, 0f);
+        new GameObject(WorldNames.UpR).transform.position = new Vector3(0f, size * FrameShare, 0f);
+        new GameObject(WorldNames.RightR).transform.position = new Vector3(size * aspect * FrameShare, 0f, 0f);
     }
 
     /// <summary>A wall whose inner face lies on its own position, facing <paramref name="inward"/>.</summary>
