@@ -109,9 +109,11 @@ public sealed class MainMenuObject : Component
         down = false;
         upPos = PointerWorld();
         if (EventSystem.current.IsPointerOverGameObject()) return;
-        if (Vector3.Distance(downPos, upPos) >= TapReach || block) return;
-        Tap();
+        if (IsTap(downPos, upPos)) Tap();
     }
+
+    /// <summary>A release this close to the press is a tap, unless the camera is zooming.</summary>
+    public static bool IsTap(Vector3 down, Vector3 up) => Vector3.Distance(down, up) < TapReach && !block;
 
     /// <summary>What a tap on this bubble does, by its name.</summary>
     public void Tap()

@@ -38,8 +38,9 @@ public static class MenuPanelsTemplate
         menu.version = version;
 
         menu.main = MainPanel(canvas, menu);
-        (menu.sing, menu.lastGame) = Submenu(canvas, "SingleMenuPanel", T("Одиночная игра"), T("Последняя планета"));
-        (menu.mult, menu.lastGameMulti) = Submenu(canvas, "MultiMenuPanel", T("Мультиплеер"), T("Играть онлайн"));
+        // The single-player panel waits where the menu sends the panel going out at the start.
+        (menu.sing, menu.lastGame) = Submenu(canvas, "SingleMenuPanel", T("Одиночная игра"), T("Последняя планета"), -ParkOffset);
+        (menu.mult, menu.lastGameMulti) = Submenu(canvas, "MultiMenuPanel", T("Мультиплеер"), T("Играть онлайн"), ParkOffset);
         menu.multiInfo = Label(menu.mult.transform, "MultiInfo", T("Сетевая игра: до 10 игроков в одном океане. Создайте в редакторе существо для сетевой игры и сразитесь с другими!"), Centre, new Vector2(0f, -6f), new Vector2(420f, 110f), 20).gameObject;
         menu.multiInfo.SetActive(false);
         menu.gameMenu = Parked(canvas, "GameMenuPanel");
@@ -72,9 +73,9 @@ public static class MenuPanelsTemplate
         return panel;
     }
 
-    private static (RectTransform Panel, GameObject Widget) Submenu(Transform canvas, string name, string title, string widget)
+    private static (RectTransform Panel, GameObject Widget) Submenu(Transform canvas, string name, string title, string widget, float parkedX)
     {
-        var panel = Panel(canvas, name, Centre, new Vector2(ParkOffset, SubmenuAt.Y), SubmenuSize, SubmenuColor);
+        var panel = Panel(canvas, name, Centre, new Vector2(parkedX, 0f), SubmenuSize, SubmenuColor);
         Label(panel.transform, "Title", title, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(420f, 50f), 32).color = GoldColor;
         var shown = Label(panel.transform, "LastGame", widget, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(420f, 40f), 22);
         shown.color = new Color(0.7f, 0.95f, 1f, 1f);
