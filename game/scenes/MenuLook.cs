@@ -11,8 +11,8 @@ public static class MenuLook
     public static void Light()
     {
         Lighting.direction = Vector3.Normalize(new Vector3(-0.3f, -0.6f, 1f));
-        Lighting.color = new Color(0.95f, 0.98f, 1f);
-        Lighting.ambient = new Color(0.42f, 0.5f, 0.62f);
+        Lighting.color = new Color(0.82f, 0.86f, 0.92f);
+        Lighting.ambient = new Color(0.3f, 0.36f, 0.48f);
         Lighting.fogStart = Lighting.fogEnd = 0f;
     }
 }

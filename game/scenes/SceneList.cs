@@ -12,6 +12,7 @@ public static class SceneList
         SceneManager.Register(MainMenuScene.Index, MainMenuScene.Name, MainMenuScene.Build);
         SceneManager.Register(WaterStageScene.Index, WaterStageScene.Name, WaterStageScene.Build);
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
+        SceneManager.Register(MainMenuTooltipShot.Index, MainMenuTooltipShot.Name, MainMenuTooltipShot.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
     }

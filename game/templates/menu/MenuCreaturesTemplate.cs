@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform;
 using Aquagenesis.Templates.Food;
@@ -51,6 +52,8 @@ public static class MenuCreaturesTemplate
     {
         var root = BotTemplate.Create();
         root.transform.localScale = new Vector3(CreatureScale);
+        // The shader name lets the menu fade the creature's materials.
+        root.GetComponent<ChangeMaterial>()!.ss = Material.CreatureShader;
         var move = root.GetComponent<BotMove>()!;
         move.enabled = false;
         move.fMax = SwimForce;

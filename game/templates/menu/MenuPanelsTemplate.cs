@@ -15,8 +15,8 @@ public static class MenuPanelsTemplate
     public const float ParkOffset = 1500f;
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 SubmenuAt = new(330f, -110f);
-    private static readonly Vector2 SubmenuSize = new(470f, 250f);
-    private const float PreviewRest = 150f;
+    private static readonly Vector2 SubmenuSize = new(470f, 230f);
+    private const float PreviewRest = 110f;
     private const float PreviewEntry = -720f;
     private const float PreviewExit = 1500f;
     private static readonly Color SubmenuColor = new(0.03f, 0.12f, 0.24f, 0.82f);
@@ -40,6 +40,7 @@ public static class MenuPanelsTemplate
         menu.main = MainPanel(canvas, menu);
         // The single-player panel waits where the menu sends the panel going out at the start.
         (menu.sing, menu.lastGame) = Submenu(canvas, "SingleMenuPanel", T("Одиночная игра"), T("Последняя планета"), -ParkOffset);
+        Label(menu.sing.transform, "About", T("Летите по звёздной карте, выберите планету и вырастите на ней своё существо."), Centre, new Vector2(0f, -4f), new Vector2(420f, 90f), 21);
         (menu.mult, menu.lastGameMulti) = Submenu(canvas, "MultiMenuPanel", T("Мультиплеер"), T("Играть онлайн"), ParkOffset);
         menu.multiInfo = Label(menu.mult.transform, "MultiInfo", T("Сетевая игра: до 10 игроков в одном океане. Создайте в редакторе существо для сетевой игры и сразитесь с другими!"), Centre, new Vector2(0f, -6f), new Vector2(420f, 110f), 20).gameObject;
         menu.multiInfo.SetActive(false);

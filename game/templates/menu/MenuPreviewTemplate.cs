@@ -16,23 +16,28 @@ public static class MenuPreviewTemplate
     private const float BodyScale = 100f;
     private const float TiltToViewer = -25f;
 
+    /// <summary>The menu stands its preview at scale 2; the creature inside keeps a size that fits beside the panel.</summary>
+    private const float PoseScale = 0.6f;
+
     public static GameObject Create(ChastiTela chasti)
     {
         BodyModelTemplate.Register();
         var root = GameObject.CreateTemplate("MonstrPreview");
-        root.transform.localEulerAngles = new Vector3(0f, TiltToViewer, -90f);
-        var body = new GameObject(NewSpawn.BodyObject, root.transform);
+        var pose = new GameObject("Pose", root.transform).transform;
+        pose.localEulerAngles = new Vector3(0f, TiltToViewer, -90f);
+        pose.localScale = new Vector3(PoseScale);
+        var body = new GameObject(NewSpawn.BodyObject, pose);
         body.transform.localEulerAngles = BodyRotation;
         body.transform.localScale = new Vector3(BodyScale);
         var skin = body.AddComponent(new SkinnedMeshRenderer { sharedMesh = BodyModelTemplate.BodyMesh });
         if (chasti.materialTelo.Length > 0) skin.sharedMaterial = chasti.materialTelo[0];
-        body.AddComponent(new NewBehaviourScript1 { armature = new GameObject(NewBehaviourScript1.ArmatureName, root.transform) });
-        var rod = new GameObject("Chasti", root.transform);
-        new GameObject(NewSpawn.SkeletObject, root.transform);
+        body.AddComponent(new NewBehaviourScript1 { armature = new GameObject(NewBehaviourScript1.ArmatureName, pose) });
+        var rod = new GameObject("Chasti", pose);
+        new GameObject(NewSpawn.SkeletObject, pose);
         var bones = new Transform?[BoneHeights.Length];
         for (var i = 0; i < bones.Length; i++)
         {
-            var bone = new GameObject("Kost" + i, root.transform).transform;
+            var bone = new GameObject("Kost" + i, pose).transform;
             bone.localPosition = new Vector3(0f, BoneHeights[i], 0f);
             bones[i] = bone;
         }

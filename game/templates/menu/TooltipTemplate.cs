@@ -12,7 +12,7 @@ public static class TooltipTemplate
 
     private const int CardWidth = 256;
     private const int CardHeight = 128;
-    private const float CardWorldWidth = 2.6f;
+    private const float CardWorldWidth = 3.2f;
     private static readonly Color Gold = new(1f, 0.86f, 0.42f, 0f);
 
     public static MainMenuPodskazka Create()
@@ -27,7 +27,7 @@ public static class TooltipTemplate
         });
         var label = new GameObject("Text", tip.transform) { layer = Layer };
         label.transform.localPosition = new Vector3(0f, 0f, -0.05f);
-        var text = label.AddComponent(new TextMesh { text = "", fontSize = 40, characterSize = 0.085f, color = Gold });
+        var text = label.AddComponent(new TextMesh { text = "", fontSize = 40, characterSize = 0.13f, color = Gold });
         return tip.AddComponent(new MainMenuPodskazka { textMesh = text, sprite = sprite });
     }
 }
