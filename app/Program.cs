@@ -1,5 +1,8 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Hosting;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Scenes;
 
 namespace Aquagenesis.App;

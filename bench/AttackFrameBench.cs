@@ -1,10 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Abilities.Attacks;
-using Aquagenesis.Water;
 using BenchmarkDotNet.Attributes;
 
 namespace Aquagenesis.Bench;

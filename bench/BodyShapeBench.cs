@@ -1,5 +1,7 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Parts;
 using BenchmarkDotNet.Attributes;

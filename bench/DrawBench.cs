@@ -1,7 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Dev;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Hosting;
-using Aquagenesis.Scenes;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
+using Aquagenesis.Templates;
 using BenchmarkDotNet.Attributes;
 
 namespace Aquagenesis.Bench;

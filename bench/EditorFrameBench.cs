@@ -1,7 +1,10 @@
 using System.Numerics;
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Physics3D;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
 using BenchmarkDotNet.Attributes;

@@ -1,5 +1,6 @@
 using Aquagenesis.Editor.Colors;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
 using BenchmarkDotNet.Attributes;

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;

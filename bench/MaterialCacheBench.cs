@@ -1,5 +1,5 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Parts;
 using BenchmarkDotNet.Attributes;

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
-using Aquagenesis.Water;
 using BenchmarkDotNet.Attributes;
 
 namespace Aquagenesis.Bench;

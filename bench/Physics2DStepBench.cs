@@ -1,5 +1,6 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
 using BenchmarkDotNet.Attributes;
 

@@ -1,4 +1,4 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Preferences;
 using BenchmarkDotNet.Attributes;
 
 namespace Aquagenesis.Bench;

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using BenchmarkDotNet.Attributes;
 

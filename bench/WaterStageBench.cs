@@ -1,9 +1,13 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
 using Aquagenesis.Templates.Water.Scenery;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 using BenchmarkDotNet.Attributes;
 
 namespace Aquagenesis.Bench;

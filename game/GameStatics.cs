@@ -1,13 +1,21 @@
-using Aquagenesis.Abilities;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Abilities.Food;
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Random;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Creature.Xml;
 using Aquagenesis.Editor;
 using Aquagenesis.Menu;
 using Aquagenesis.Menu.Mainmenu;
 using Aquagenesis.Multiplayer;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Runner;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Background;
+using Aquagenesis.Water.Controls;
+using Aquagenesis.Water.Pause;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis;
 

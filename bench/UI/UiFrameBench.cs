@@ -1,6 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using BenchmarkDotNet.Attributes;
 
 namespace Aquagenesis.Bench.UI;

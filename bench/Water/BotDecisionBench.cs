@@ -1,13 +1,15 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
-using Aquagenesis.Water;
 using BenchmarkDotNet.Attributes;
 
-namespace Aquagenesis.Bench;
+namespace Aquagenesis.Bench.Water;
 
 /// <summary>
 /// The bots' decision steps: one hunter and one grazer, each among 24 meat pieces, creatures and grass tufts

@@ -1,11 +1,14 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 using BenchmarkDotNet.Attributes;
 
-namespace Aquagenesis.Bench;
+namespace Aquagenesis.Bench.Water;
 
 /// <summary>
 /// One headless frame of the whole water stage (scene 2) at full population: the generated bots and the two of

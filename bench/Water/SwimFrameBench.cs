@@ -1,13 +1,18 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Templates.Water;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Templates.Water.Controls;
+using Aquagenesis.Water.Swimming;
 using BenchmarkDotNet.Attributes;
 
-namespace Aquagenesis.Bench;
+namespace Aquagenesis.Bench.Water;
 
 /// <summary>
 /// One 60 fps frame of the player swimming with the stick held on the left half while it turns: the stick,

@@ -1,3 +1,5 @@
+using Aquagenesis.Abilities.Jaws;
+
 namespace Aquagenesis.Abilities;
 
 /// <summary>The carnivore jaw; its zones accept meat.</summary>

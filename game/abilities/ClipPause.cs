@@ -1,4 +1,5 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Abilities;
 

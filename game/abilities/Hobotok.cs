@@ -1,5 +1,8 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Abilities.Jaws;
+using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Abilities;
 

@@ -1,4 +1,5 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Jaws;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Abilities;
 

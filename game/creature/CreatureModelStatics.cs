@@ -1,3 +1,8 @@
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.View;
+
 namespace Aquagenesis.Creature;
 
 /// <summary>Puts the creature model's process-wide statics back as a fresh process has them.</summary>

@@ -1,4 +1,5 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Creature;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor;
 

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Aquagenesis.Ads;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Editor;
 

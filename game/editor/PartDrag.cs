@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Editor;
 

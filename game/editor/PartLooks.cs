@@ -1,6 +1,9 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Panels;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Editor;
 

@@ -1,4 +1,4 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Shop;
 
 namespace Aquagenesis.Editor;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Xml;
 
 namespace Aquagenesis.Editor;
 

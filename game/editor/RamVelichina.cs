@@ -1,5 +1,6 @@
 using Aquagenesis.Editor.Stats;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor;
 

@@ -1,10 +1,17 @@
 using System.Collections;
 using System.Numerics;
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Editor.Stats;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor;
 
@@ -24,6 +31,7 @@ public sealed class Spauwn : Component
     private const int WaitSteps = 5;
     private const int HpBase = 8;
     private const int HpPerLevel = 2;
+    private const string PanelFormat = "G7";
 
     /// <summary>Where a rebuilt part first appears, away from the body, before it goes under the parts root.</summary>
     private static readonly Vector3 Aside = new(100f, 1f, 0f);
@@ -122,10 +130,10 @@ public sealed class Spauwn : Component
         o.transform.localScale = saved.Scale;
         o.transform.localEulerAngles = saved.Angles;
         o.transform.localPosition = saved.Position;
-        StatsPanel.Count(part, 1);
+        CubeC.obj0 = part;
         o.GetComponent<CubePlacement>()?.LoadChast();
         part.SetColor(MonstrChange.Color1);
-        AllObjects.Addd(o);
+        Join(part);
     }
 
     /// <summary>
@@ -148,7 +156,11 @@ public sealed class Spauwn : Component
         planet = 0;
     }
 
-    public static string PanelNumber(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>
+    /// A number as the panels show it: up to seven significant digits without trailing zeros, so sums of shares
+    /// read 0.3 rather than their last float bits.
+    /// </summary>
+    public static string PanelNumber(float value) => value.ToString(PanelFormat, System.Globalization.CultureInfo.InvariantCulture);
 
     private void RestoreBody(int s)
     {
@@ -199,9 +211,19 @@ public sealed class Spauwn : Component
             part.MaterialNum = (int[])part.textureNum.Clone();
             part.byuing = true;
             part.SetColor(MonstrChange.Color1);
-            StatsPanel.Count(part, 1);
-            AllObjects.Addd(o);
+            Join(part);
         }
+    }
+
+    /// <summary>
+    /// A paid part joins the creature: its share goes on its stat bar and its mouths on the diet, so that selling
+    /// or upgrading it later takes off only what it put on.
+    /// </summary>
+    private static void Join(Cube part)
+    {
+        StatBars.Apply(part, true);
+        StatsPanel.Count(part, 1);
+        AllObjects.Addd(part.gameObject);
     }
 
     private readonly record struct StarterPart(int Index, Vector3 Position, float Scale);

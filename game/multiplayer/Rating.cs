@@ -1,5 +1,5 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Multiplayer;
 

@@ -1,5 +1,5 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Random;
+using Aquagenesis.Platform.Mathematics;
 
 namespace Aquagenesis.Npc;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
 
 namespace Aquagenesis.Npc;
 

@@ -1,5 +1,5 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Npc;
 

@@ -1,7 +1,18 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Random;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Background;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Npc;
 

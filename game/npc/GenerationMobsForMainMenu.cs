@@ -1,9 +1,16 @@
 using System.Numerics;
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Random;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Water;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Water.Background;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Npc;
 

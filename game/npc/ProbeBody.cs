@@ -1,5 +1,7 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Npc;
 

@@ -3,7 +3,6 @@ using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
 using Aquagenesis.Templates.Editor.Panels;
 
 namespace Aquagenesis.Scenes;

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Templates.Parts;
 
 namespace Aquagenesis.Scenes;

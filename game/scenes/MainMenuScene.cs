@@ -1,8 +1,12 @@
 using System.Numerics;
 using Aquagenesis.Ads;
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Templates.Menu;
 using Aquagenesis.Templates.Parts;
 using MenuSettings = Aquagenesis.Menu.Settings;

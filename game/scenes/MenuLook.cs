@@ -1,5 +1,6 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Scenes;
 

@@ -1,4 +1,5 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Dev;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Scenes;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Templates;
 using Aquagenesis.Templates.Water.Scenery;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Background;
 
 namespace Aquagenesis.Scenes;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Dev;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Templates;
 
 namespace Aquagenesis.Scenes;
 

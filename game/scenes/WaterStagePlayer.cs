@@ -1,11 +1,23 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Templates.Abilities;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
+using Aquagenesis.Platform.Sounds;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Templates;
 using Aquagenesis.Templates.Abilities.Attacks;
+using Aquagenesis.Templates.Abilities.Eyes;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Scenes;
 

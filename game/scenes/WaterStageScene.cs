@@ -1,19 +1,28 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Food;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;
-using Aquagenesis.Templates.Water;
+using Aquagenesis.Templates.Water.Controls;
 using Aquagenesis.Templates.Water.Hud;
 using Aquagenesis.Templates.Water.Pause;
 using Aquagenesis.Templates.Water.Scenery;
 using Aquagenesis.Universe;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Background;
+using Aquagenesis.Water.Fade;
+using Aquagenesis.Water.Pause;
+using Aquagenesis.Water.Swimming;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Scenes;
 

@@ -1,4 +1,4 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
 
 namespace Aquagenesis.Universe;
 

@@ -1,5 +1,6 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Random;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
 namespace Aquagenesis.Universe;
 

@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Aquagenesis.Platform;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Water;
 

@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.Rendering.Particles;
 
 namespace Aquagenesis.Water;
 

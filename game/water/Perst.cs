@@ -1,4 +1,4 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Water;
 

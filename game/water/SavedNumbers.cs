@@ -1,4 +1,4 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Water;
 

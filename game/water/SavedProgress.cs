@@ -1,4 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Water;
 

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>Process-level facts and requests: quitting, the version string, opening a web address.</summary>
 public static class Application

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>Maps the objects, transforms and components of a copied tree to their copies.</summary>
 public sealed class CloneMap

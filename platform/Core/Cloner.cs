@@ -4,7 +4,7 @@ using System.Linq.Expressions;
 using System.Numerics;
 using System.Reflection;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>
 /// Instantiate: a deep copy of an object tree. Public fields of components are copied (arrays, lists and

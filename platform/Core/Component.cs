@@ -1,6 +1,8 @@
 using System.Collections;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Physics3D;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>
 /// Behaviour attached to a <see cref="GameObject"/>. The runtime calls only the callbacks a class overrides:

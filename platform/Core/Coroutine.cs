@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>A running routine; yield it from another routine to wait for its end.</summary>
 public sealed class Coroutine

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>Console log with the object's name; tests may capture the lines.</summary>
 public static class Debug

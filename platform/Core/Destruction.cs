@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>Deferred destruction: objects asked for go at the end of the frame, delayed ones when due.</summary>
 internal sealed class Destruction

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>
 /// A widget or animation event: bound calls (a target component and a public method name, copied with the

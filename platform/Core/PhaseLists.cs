@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>The started components of each per-frame phase, in run order, and the queue of pending starts.</summary>
 internal sealed class PhaseLists

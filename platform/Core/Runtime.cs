@@ -1,4 +1,7 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.Rendering;
+
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>
 /// The frame loop. One frame: input; pending starts; physics steps from accumulated scaled time (each:

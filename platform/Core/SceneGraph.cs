@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>The live scene: root objects in creation order and the name index behind <see cref="GameObject.Find"/>.</summary>
 internal sealed class SceneGraph

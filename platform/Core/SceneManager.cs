@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>Scenes by index, each built in code. A load destroys every object but those kept across loads.</summary>
 public static class SceneManager

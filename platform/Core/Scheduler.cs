@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>Routines and delayed calls by name. Both stop when their object is deactivated or destroyed.</summary>
 internal sealed class Scheduler

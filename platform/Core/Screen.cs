@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
+
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>The drawing surface in pixels. Headless runs keep the default 1280x720.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Core;
 
 /// <summary>
 /// Frame clock. <see cref="time"/> and <see cref="deltaTime"/> are scaled; physics steps of

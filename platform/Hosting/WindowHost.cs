@@ -1,3 +1,6 @@
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Drawing;
 using Raylib_cs;
 
 namespace Aquagenesis.Platform.Hosting;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Mathematics;
 
 /// <summary>
 /// Float RGBA colour, unclamped (fades go past 0 and 1); clamped only when drawn.

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Mathematics;
 
 /// <summary>Float helpers with the engine's conventions: clamped lerp, half-to-even rounding, degrees.</summary>
 public static class Mathf

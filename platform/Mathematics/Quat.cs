@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Mathematics;
 
 /// <summary>
 /// Rotations in the game's left-handed, y-up frame. Euler angles are degrees applied z, then x, then y

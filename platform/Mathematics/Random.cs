@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Mathematics;
 
 /// <summary>
 /// The unseeded play-time random source (spawn points, blinking, odds). Generated content uses the game's

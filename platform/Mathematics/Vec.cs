@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Mathematics;
 
 /// <summary>Vector helpers over System.Numerics with the engine's conventions (clamped lerp, degrees).</summary>
 public static class Vec

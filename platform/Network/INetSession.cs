@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>
 /// What the game's networking reaches: the room's peers, the master, networked objects and calls. Single

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Assets;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>Single play: this peer is alone in its room and the master, so every call runs here at once.</summary>
 public sealed class LocalSession : INetSession

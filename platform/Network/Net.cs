@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>The game's entry to networking: the current session (single play by default) and its shortcuts.</summary>
 public static class Net

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>A peer of the room: its actor number and the name the service gave it.</summary>
 public sealed class NetPlayer(int actorNumber, string name, bool isLocal)

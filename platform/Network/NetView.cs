@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.Network;
 
 /// <summary>
 /// Marks an object as networked: its view number, creator and owner, the creation data, and remote calls by

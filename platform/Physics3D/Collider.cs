@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>
 /// A 3D collision shape for queries and triggers. It takes part while its object is active and it is enabled;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>Receives the triangles a box query reaches; returns true to stop the search.</summary>
 internal interface ITriangleVisitor

@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>
 /// The colliders and rigid bodies taking part now, and the physics step that moves the bodies and then reports

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>
 /// Ray intersection tests. Directions need not be unit length: distances come back in units of the direction,

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>Where a ray or a swept sphere first met a collider.</summary>
 public struct RaycastHit

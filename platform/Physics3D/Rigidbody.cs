@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>
 /// A minimal 3D rigid body without gravity: continuous forces, linear and angular drag, velocity. Each physics

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>A sphere given by its centre and radius in the object's local space; the radius scales with the largest axis.</summary>
 public sealed class SphereCollider : Collider

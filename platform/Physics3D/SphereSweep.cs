@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>Keeps the nearest contact of one swept sphere over the triangles it is shown.</summary>
 internal struct SphereSweep : ITriangleVisitor

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>
 /// A sphere swept along a unit direction against triangles: the face, then its edges as capsules, then its

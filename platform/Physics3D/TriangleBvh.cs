@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>
 /// A bounding-volume tree over a mesh's triangles in the mesh's own space. Built once per topology; when only

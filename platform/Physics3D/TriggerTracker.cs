@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>
 /// Trigger contacts between pairs in which at least one collider is a trigger. Each physics step it finds the

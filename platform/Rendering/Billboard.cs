@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>Turns its object to face a camera each frame (after every other update), as sprites in 3D and labels need.</summary>
 [RunOrder(10000)]

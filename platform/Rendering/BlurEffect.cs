@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>
 /// Blurs everything its camera draws: the picture is drawn first and then smoothed into the camera's target

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>Up to four bone influences on one vertex.</summary>
 public struct BoneWeight

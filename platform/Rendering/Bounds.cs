@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>Axis-aligned box by centre and extents.</summary>
 public struct Bounds

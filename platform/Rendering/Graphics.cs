@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering.Drawing;
+
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>
 /// Hooks into the drawing of each frame. Headless runs have no drawing device: the hooks are never called

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>The scene light of lit shaders: one directional light and an ambient term, in world space.</summary>
 public static class Lighting

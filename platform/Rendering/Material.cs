@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>
 /// A shader name with named properties, shared between renderers unless a renderer asks for its own copy.

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>
 /// A triangle mesh editable from code: positions, normals, two UV sets, colours, sub-meshes, bone weights.

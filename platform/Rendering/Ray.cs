@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>A half-line from an origin along a unit direction.</summary>
 public struct Ray

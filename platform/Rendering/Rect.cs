@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>An axis-aligned rectangle by its lower-left corner and size (y up).</summary>
 public struct Rect(float x, float y, float width, float height) : IEquatable<Rect>

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>A rectangle of whole pixels by its lower-left corner and size (y up).</summary>
 public readonly record struct RectInt(int x, int y, int width, int height)

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>
 /// A texture a camera draws into; its pixels can be read back into a <see cref="Texture2D"/>. The pixels live

@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>
 /// Base of drawn components. <see cref="sharedMaterials"/> are shared with other renderers; reading

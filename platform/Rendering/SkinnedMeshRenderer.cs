@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>
 /// Draws a mesh deformed by bone transforms, skinned on the CPU each drawn frame. Bind pose i maps a point of

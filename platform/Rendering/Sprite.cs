@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>A rectangle of a texture with a pivot (normalised) and a pixels-per-unit scale.</summary>
 public sealed class Sprite

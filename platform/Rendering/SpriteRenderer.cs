@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>Draws a sprite in the object's plane, tinted by <see cref="color"/>.</summary>
 public sealed class SpriteRenderer : Renderer

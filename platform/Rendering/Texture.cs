@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering;
 
 public enum TextureWrapMode
 {

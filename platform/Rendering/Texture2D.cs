@@ -1,4 +1,7 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+
+namespace Aquagenesis.Platform.Rendering;
 
 /// <summary>A texture made at run time from pixels. Row 0 is the bottom row.</summary>
 public sealed class Texture2D : Texture

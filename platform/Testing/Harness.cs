@@ -1,3 +1,8 @@
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+
+using Random = Aquagenesis.Platform.Mathematics.Random;
+
 namespace Aquagenesis.Platform.Testing;
 
 /// <summary>

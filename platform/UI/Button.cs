@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>A control that fires <see cref="onClick"/> when pressed and released over it; tinted while held.</summary>
 public sealed class Button : Selectable, IPointerTarget

@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Fades a subtree of widgets and switches its input off as a whole.</summary>
 public sealed class CanvasGroup : Component

@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Places the root canvases for the current screen and lays out every widget rectangle below them, top down.</summary>
 internal static class CanvasLayout

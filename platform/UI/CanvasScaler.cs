@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Sets its canvas' scale factor from the screen size and a reference resolution.</summary>
 public sealed class CanvasScaler : Component

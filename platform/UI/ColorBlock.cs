@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>The tints a control gives its target graphic in each state.</summary>
 public struct ColorBlock

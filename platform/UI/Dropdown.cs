@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// A choice among <see cref="options"/>: a click opens the list, a click on a row chooses it. Setting

@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>A row of an open dropdown list (or the blocker behind it, index -1): a click chooses it and closes the list.</summary>
 internal sealed class DropdownItem : Component, IPointerTarget

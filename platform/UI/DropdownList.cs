@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Builds the open list of a dropdown: a blocker over the whole canvas and one row per option, on top of everything.</summary>
 internal static class DropdownList

@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Fires events when the pointer goes down on, comes up from, or clicks the widget it sits on.</summary>
 public sealed class EventTrigger : Component, IPointerTarget

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// How a filled image grows. Origins (<see cref="Image.fillOrigin"/>): horizontal 0 left, 1 right; vertical 0

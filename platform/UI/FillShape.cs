@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>The visible part of a filled image as a convex fan of points (the first is the fan's centre) in local units.</summary>
 internal static class FillShape

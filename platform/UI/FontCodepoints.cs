@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>The characters to put in the font atlases: fixed Latin and Cyrillic ranges plus whatever the language files use.</summary>
 internal static class FontCodepoints

@@ -1,4 +1,7 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// Base of drawn widgets: a colour (unclamped, clamped when drawn), whether the pointer can hit it, and the

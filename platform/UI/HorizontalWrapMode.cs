@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Whether text breaks into lines at its rectangle's width.</summary>
 public enum HorizontalWrapMode

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Widths and line heights of text at a size in pixels of canvas units.</summary>
 internal interface IGlyphMetrics

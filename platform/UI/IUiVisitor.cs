@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>What a walk over a canvas does at each widget, each 3D renderer under a widget, and each change of clipping.</summary>
 internal interface IUiVisitor

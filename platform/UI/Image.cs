@@ -1,6 +1,9 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>A sprite (or a plain colour) filling the widget's rectangle, whole or in part.</summary>
 public sealed class Image : Graphic

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>How an image fills its rectangle.</summary>
 public enum ImageType

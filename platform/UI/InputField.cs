@@ -1,4 +1,7 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// A one-line text box: a press focuses it, typed characters are added up to <see cref="characterLimit"/>,

@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>One entry of a <see cref="Dropdown"/>.</summary>
 [Serializable]

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>The pointer as a control sees it: screen positions (pixels, y up), movement and wheel this frame.</summary>
 internal sealed class PointerEventData

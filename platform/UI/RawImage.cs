@@ -1,4 +1,7 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>A texture (a render target, a generated picture) stretched over the widget's rectangle.</summary>
 public sealed class RawImage : Graphic

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// A widget's rectangle, laid out in its parent's rectangle by anchors (fractions of the parent), a pivot

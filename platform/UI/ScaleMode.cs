@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>How a <see cref="CanvasScaler"/> sizes its canvas.</summary>
 public enum ScaleMode

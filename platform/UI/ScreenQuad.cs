@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// Where a widget's local rectangle lands on the screen: an affine map from local units to screen pixels

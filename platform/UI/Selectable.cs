@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Base of controls: whether they take input, the graphic they tint, and the pressed state.</summary>
 public abstract class Selectable : Component

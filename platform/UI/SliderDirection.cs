@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>The way a slider's value grows across its rectangle.</summary>
 public enum SliderDirection

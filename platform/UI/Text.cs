@@ -1,4 +1,7 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>A text label in the widget's rectangle: size in canvas units, alignment, wrapping and optional best fit.</summary>
 public sealed class Text : Graphic

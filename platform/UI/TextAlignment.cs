@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>How the lines of a <see cref="TextMesh"/> line up.</summary>
 public enum TextAlignment

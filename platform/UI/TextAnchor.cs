@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Where text sits in its rectangle.</summary>
 public enum TextAnchor

@@ -1,6 +1,7 @@
 using System.Text;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Breaks text into lines at line feeds and, when wrapping, at spaces (or inside words too long for a line).</summary>
 internal static class TextLayout

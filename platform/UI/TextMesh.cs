@@ -1,4 +1,7 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// Text floating at the object's world position, always facing the camera (damage numbers, name labels).

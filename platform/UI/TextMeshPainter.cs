@@ -1,6 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Draws the text meshes a camera sees, screen-aligned at their projected positions.</summary>
 internal static class TextMeshPainter

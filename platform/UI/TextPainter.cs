@@ -1,7 +1,8 @@
 using System.Numerics;
 using System.Text;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Draws laid-out lines glyph by glyph from the font atlases.</summary>
 internal static class TextPainter

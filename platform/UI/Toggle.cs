@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>An on/off control: a click flips <see cref="isOn"/>; its mark graphic shows while on.</summary>
 public sealed class Toggle : Selectable, IPointerTarget

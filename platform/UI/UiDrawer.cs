@@ -1,6 +1,8 @@
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 using Raylib_cs;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// Draws after each camera's 3D pass: the text meshes it sees, the canvases living in its space (with the 3D

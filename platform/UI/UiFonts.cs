@@ -1,6 +1,9 @@
+using Aquagenesis.Platform.Assets;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 using Raylib_cs;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// The two font atlases (Latin and Cyrillic; Hangul) loaded with only the characters the game's texts use.

@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>What a widget inherits from above it while the tree is walked: camera, group fade and input, clipping box.</summary>
 internal readonly struct UiNode(Camera? camera, float alpha, bool blocksRaycasts, Rect? clip)

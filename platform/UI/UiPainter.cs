@@ -1,7 +1,10 @@
 using System.Numerics;
+using Aquagenesis.Platform.Rendering;
 using Raylib_cs;
 
-namespace Aquagenesis.Platform;
+using Color = Aquagenesis.Platform.Mathematics.Color;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Raylib drawing of widget geometry: textured fans and quads in local units, mapped through a widget's screen quad.</summary>
 internal static class UiPainter

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Finds the topmost widget under a screen point that takes the pointer.</summary>
 internal static class UiRaycaster

@@ -1,4 +1,8 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Rendering;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>
 /// Hooks the widgets and input into the frame, once, when either is first used: at the start of each frame the

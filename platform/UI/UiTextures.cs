@@ -1,6 +1,10 @@
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 using Raylib_cs;
 
-namespace Aquagenesis.Platform;
+using Texture2D = Aquagenesis.Platform.Rendering.Texture2D;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>GPU copies of the textures widgets show, refreshed when a texture's pixels change and released with the scene.</summary>
 internal static class UiTextures

@@ -1,4 +1,7 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
+
+namespace Aquagenesis.Platform.UI;
 
 /// <summary>Walks the active widgets of the root canvases in drawing order (hierarchy order, later on top).</summary>
 internal static class UiWalker

@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 
 // Usage: PrefsCrashWriter <folder> <keys per frame>. Writes a whole frame of keys every frame, carrying on from what the store holds, until it is killed.
 // The crash test reopens what it leaves behind; the lifetime cap only ends a writer whose test went away.

@@ -1,10 +1,14 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>
 /// The creature-level half of a button attack: who gets the button, the cooldown clock and its fill image, the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>A flying arrow's limits: how far from its owner and how long it may fly.</summary>
 public static class ArrowRules

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Dynamics2D;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>The layers the attacks read: part colliders standing for their creature, and flying arrows.</summary>
 public static class AttackLayers

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>Relays the gland clip's events from the animated object to its gland.</summary>
 public sealed class DopYad : Component

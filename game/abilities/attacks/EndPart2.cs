@@ -1,7 +1,8 @@
 using System.Collections;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering.Particles;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>End of a discharge effect: emission stops 0.5 s after <see cref="end"/> is set, the object goes 7 s later.</summary>
 public sealed class EndPart2 : Component

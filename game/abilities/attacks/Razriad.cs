@@ -1,9 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>An electric organ: its discharge hurts and pushes every creature collider within reach.</summary>
 public sealed class Razriad : Component

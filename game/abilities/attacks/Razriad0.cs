@@ -1,7 +1,9 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>The discharge controller: every electric organ of the creature fires at once, 8 s apart.</summary>
 public sealed class Razriad0 : AbilityController

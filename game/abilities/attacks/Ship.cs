@@ -1,9 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>A spike: while it thrusts its tip hurts and pushes the first creature it touches, once per thrust.</summary>
 public sealed class Ship : Component

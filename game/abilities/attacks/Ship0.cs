@@ -1,6 +1,8 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.UI;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>The spike controller: every spike of the creature thrusts, 5 s apart, silently.</summary>
 public sealed class Ship0 : AbilityController

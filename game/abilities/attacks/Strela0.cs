@@ -1,7 +1,10 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>The arrow controller: every mounted arrow launches a flying copy, 5 s apart; bots never shoot.</summary>
 public sealed class Strela0 : AbilityController

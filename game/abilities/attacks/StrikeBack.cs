@@ -1,8 +1,9 @@
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>
 /// A hurt bot's answer, for the damage application to call when an awake single-play bot survives a hit:
@@ -15,7 +16,7 @@ public static class StrikeBack
         if (!Awake(hurt)) return;
         if (hurt.ship0.Exists() && hurt.ship0.enabled) hurt.ship0.Update0();
         var discharge = hurt.razriad0;
-        if (discharge.Exists() && discharge.enabled && AbilityRules.DischargeAnswers(Settings.difficulty, Platform.Random.value, hurt.menu))
+        if (discharge.Exists() && discharge.enabled && AbilityRules.DischargeAnswers(Settings.difficulty, Random.value, hurt.menu))
             discharge.Update0();
     }
 

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>
 /// The overlap searches of the attacks. Part colliders (layers 14 and 15) stand for their parent creature; the

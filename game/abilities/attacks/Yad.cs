@@ -1,9 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>A poison gland: its clip charges, opens and closes; a spray sends a jet from its mouth.</summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "AnimSpeed and animSpeed are both names the game uses.")]

@@ -1,7 +1,9 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>The poison controller: every gland sprays a jet, 15 s apart; a fleeing bot sprays too.</summary>
 public sealed class Yad0 : AbilityController

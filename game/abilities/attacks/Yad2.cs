@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Numerics;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering.Particles;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>A poison jet: five clouds a second apart, emission for 5 s, gone 10 s after that.</summary>
 public sealed class Yad2 : Component

@@ -1,7 +1,8 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Attacks;
 
 /// <summary>A poison cloud: for 5 s it poisons every creature inside it but its sprayer, per physics step.</summary>
 public sealed class Yad3 : Component

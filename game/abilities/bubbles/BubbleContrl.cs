@@ -1,9 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water.Swimming;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Bubbles;
 
 /// <summary>
 /// The bubble-blowing part: each of its clip's two events releases the bubble being blown and starts the next,

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water.Swimming;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Bubbles;
 
 /// <summary>A released bubble: flies off with the creature's velocity, grows and fades until it is gone.</summary>
 public sealed class BubbleMove : Component

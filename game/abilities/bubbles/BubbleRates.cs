@@ -1,4 +1,4 @@
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Bubbles;
 
 /// <summary>How the swim animation speed paces a blown bubble and sizes a released one.</summary>
 public static class BubbleRates

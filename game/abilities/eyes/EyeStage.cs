@@ -1,7 +1,7 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Preferences;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Eyes;
 
 /// <summary>Where the eyes stand down: the runner plays without pupils or their health.</summary>
 internal static class EyeStage

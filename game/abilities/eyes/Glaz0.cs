@@ -1,11 +1,18 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Multiplayer;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
+using Aquagenesis.Water.World;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Eyes;
 
 /// <summary>
 /// The eye controller on a creature root: the pupils lean toward the first object that came into sight, and the

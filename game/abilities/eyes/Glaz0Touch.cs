@@ -1,7 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Eyes;
 
 /// <summary>On the editor's creature: whether the finger is down and the world point under it, for the pupils.</summary>
 public sealed class Glaz0Touch : Component

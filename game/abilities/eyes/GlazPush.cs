@@ -1,7 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Eyes;
 
 /// <summary>A pupil of the editor's creature: leans toward the finger while it is down, back to the centre after.</summary>
 public sealed class GlazPush : Component

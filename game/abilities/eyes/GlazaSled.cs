@@ -1,7 +1,8 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Eyes;
 
 /// <summary>The relay on a creature's sight trigger: tells the eye controller what comes into and leaves sight.</summary>
 public sealed class GlazaSled : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Eyes;
 
 /// <summary>How far and which way a pupil leans toward a point.</summary>
 public static class LookOffset

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Eyes;
 
 /// <summary>The distance test that wakes a creature near the player and puts a far one to sleep.</summary>
 public static class SleepDistance

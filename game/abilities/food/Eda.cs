@@ -1,8 +1,12 @@
 using System.Collections;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water.World;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Food;
 
 /// <summary>
 /// What all food shares: it is removed when it drifts far from the player, a mouth grabs it (its physics stops)

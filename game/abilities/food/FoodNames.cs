@@ -1,4 +1,4 @@
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Food;
 
 /// <summary>Layers, object names and remote calls the food and the mouths share.</summary>
 public static class FoodNames

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Food;
 
 /// <summary>The arithmetic of food: the square around the player it may float in, and one frame of its fade.</summary>
 public static class FoodRules

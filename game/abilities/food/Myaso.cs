@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Food;
 
 /// <summary>Meat: worth more experience to the eater, left in a random turn.</summary>
 public sealed class Myaso : Eda
@@ -11,7 +11,7 @@ public sealed class Myaso : Eda
     public override void StartAction()
     {
         highProfit = true;
-        float u1 = Platform.Random.value, u2 = Platform.Random.value, u3 = Platform.Random.value;
+        float u1 = Random.value, u2 = Random.value, u3 = Random.value;
         transform.localEulerAngles = new Vector3(FullTurn * u1, FullTurn * u2, FullTurn * u3);
     }
 }

@@ -1,7 +1,11 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water.World;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Food;
 
 /// <summary>
 /// Grass: edible food when its level suits the player's at its creation, else scenery without body or collider.

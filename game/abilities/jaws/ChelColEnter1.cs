@@ -1,6 +1,8 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Jaws;
 
 /// <summary>The outer zone of a jaw: food on its layers is offered to the mouth, creatures are seen.</summary>
 public class ChelColEnter1 : JawZone

@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Jaws;
 
 /// <summary>The inner zone of a jaw: creatures within reach are bitten; food is left to the outer zone.</summary>
 public class ChelColEnter2 : JawZone

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Jaws;
 
 /// <summary>Passes the jaw clip's open and close events on to the jaw of the part.</summary>
 public sealed class Del : Component

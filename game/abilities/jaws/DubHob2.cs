@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Jaws;
 
 /// <summary>Passes the active proboscis clip's open and close events on to the proboscis.</summary>
 public sealed class DubHob2 : Component

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Jaws;
 
 /// <summary>Which grass a creature can eat: from four levels below to two levels above its own level.</summary>
 public static class GrassRule

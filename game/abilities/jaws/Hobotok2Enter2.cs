@@ -1,4 +1,6 @@
-namespace Aquagenesis.Abilities;
+using Aquagenesis.Abilities.Food;
+
+namespace Aquagenesis.Abilities.Jaws;
 
 /// <summary>The inner zone of the active proboscis: only grass is food.</summary>
 public sealed class Hobotok2Enter2 : ChelColEnter2

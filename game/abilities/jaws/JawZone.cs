@@ -1,7 +1,8 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Jaws;
 
 /// <summary>
 /// What the two zone relays of a jaw share: the creature they belong to, the food layers they accept, and the

@@ -1,7 +1,9 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Jaws;
 
 /// <summary>
 /// A biting jaw: a creature in the outer zone opens it, one in the inner zone is bitten at each close of its

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Jaws;
 
 /// <summary>When a bite swallows the victim whole: only the player, only in single play, only much weaker prey.</summary>
 public static class SwallowRule

@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Mouths;
 
 /// <summary>
 /// Runs or stops a part's one looping clip. Any speed but 0 means "running"; the playback itself stays at

@@ -1,7 +1,9 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Mouths;
 
 /// <summary>
 /// The food zone of a mouth without bite zones: tells its mouth what food enters and leaves. It tests no

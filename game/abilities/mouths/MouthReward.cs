@@ -1,7 +1,10 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
 using Aquagenesis.Water;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Mouths;
 
 /// <summary>What eating one food gives the eater: growth, experience and DNK, the diet statistics and healing.</summary>
 public static class MouthReward

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Tails;
 
 /// <summary>An empty marker the tail part templates carry.</summary>
 public sealed class DubHvost : Component

@@ -1,12 +1,18 @@
 using System.Diagnostics.CodeAnalysis;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Menu;
 using Aquagenesis.Multiplayer;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
+using Aquagenesis.Water.World;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Tails;
 
 /// <summary>
 /// A tail or fin: adds its speed to the creature's mover once, and waves and trails bubbles at the pace the
@@ -51,7 +57,7 @@ public sealed class Hvost : Component
         animSpeed = Unset;
         AnimSpeed(EnabledPace);
         // A random phase, so a creature's tails do not beat in step.
-        if (an is not null) an.normalizedTime = Platform.Random.value;
+        if (an is not null) an.normalizedTime = Random.value;
     }
 
     public override void Start()

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Abilities;
+namespace Aquagenesis.Abilities.Tails;
 
 /// <summary>How a tail's swim speed maps to its clip's playback speed and its bubble trail.</summary>
 public static class TailAnimation

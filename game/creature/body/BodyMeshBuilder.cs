@@ -1,8 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using ModelLineParam = Aquagenesis.Creature.BodyModelParamaters.ModelLineParam;
+using Aquagenesis.Platform.Rendering;
+using ModelLineParam = Aquagenesis.Creature.Body.BodyModelParamaters.ModelLineParam;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Body;
 
 /// <summary>
 /// Builds the creature body mesh and its vertex lines from one description (<see cref="BodyProfile"/>), so the

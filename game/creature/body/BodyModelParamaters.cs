@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Body;
 
 /// <summary>
 /// The one body model every creature body shares: its vertex lines, the six control points and how they slide

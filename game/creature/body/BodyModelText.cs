@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
-using ModelLineParam = Aquagenesis.Creature.BodyModelParamaters.ModelLineParam;
+using ModelLineParam = Aquagenesis.Creature.Body.BodyModelParamaters.ModelLineParam;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Body;
 
 /// <summary>
 /// The plain text form of the body model's line data: space-terminated tokens, counts then x y z index per

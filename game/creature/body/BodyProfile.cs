@@ -1,4 +1,4 @@
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Body;
 
 /// <summary>
 /// The creature body's shape in scene units, as the editor and the stage stand it (a hundred times the mesh):

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Body;
 
 /// <summary>A step of at most a given speed from one value toward another, never past it.</summary>
 public sealed class MyMath : Component

@@ -1,8 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using ModelLineParam = Aquagenesis.Creature.BodyModelParamaters.ModelLineParam;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
+using ModelLineParam = Aquagenesis.Creature.Body.BodyModelParamaters.ModelLineParam;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Body;
 
 /// <summary>
 /// The deformable body of a creature: a private copy of the body mesh stretched to a length and thickened at six

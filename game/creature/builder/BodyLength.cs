@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Builder;
 
 /// <summary>What a body length sets on the play creature: the frame's place, the capsule and the swim state.</summary>
 public static class BodyLength

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Builder;
 
 /// <summary>Which of the six body bones carries a part, from the height of its marker on the body.</summary>
 public static class BoneChoice

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Builder;
 
 /// <summary>Switches on a component known only by its class name, for stages that may not carry it.</summary>
 internal static class ComponentSwitch

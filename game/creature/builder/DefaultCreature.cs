@@ -1,7 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Builder;
 
 /// <summary>The two-part creature the play builder makes for a slot without a saved creature.</summary>
 internal static class DefaultCreature
@@ -9,7 +11,11 @@ internal static class DefaultCreature
     private static readonly Color Gold = new(1f, 0.8f, 0f);
     private static readonly Vector3 Angles = new(270f, 90f, 0f);
 
-    /// <summary>In front of the default body's mouth pit (about -1.6), between the ridge above and below it (about -1.8).</summary>
+    /// <summary>
+    /// In front of the default body's mouth pit (about -1.6), between the ridge above and below it (about -1.8),
+    /// where the editor's starter mouth stands too. The body's front lies near -1 only beside the ridge, so a mouth
+    /// on the middle line any nearer the body would sink out of sight.
+    /// </summary>
     private static readonly Vector3 MouthPosition = new(0f, 0f, -1.7f);
 
     private static readonly Vector3 TailPosition = new(0f, -1.25f, 0f);

@@ -1,6 +1,8 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Builder;
 
 /// <summary>What the part dressing reads from the builder it dresses for: the play builder or the bot generator.</summary>
 internal interface IDressingHost

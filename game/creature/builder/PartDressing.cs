@@ -1,8 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
 using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Builder;
 
 /// <summary>
 /// What the play builder does to each part it places: the four groups' materials from the catalogue's cache,

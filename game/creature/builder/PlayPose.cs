@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Builder;
 
 /// <summary>How a play builder poses a saved part and its mirror twin.</summary>
 public static class PlayPose

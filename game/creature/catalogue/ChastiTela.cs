@@ -1,6 +1,12 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Xml;
+using Aquagenesis.Platform.Assets;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Catalogue;
 
 /// <summary>
 /// The body-part catalogue of a scene: part templates in id order (id = index + 1), the body and part

@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Catalogue;
 
 /// <summary>
 /// A copy of a part texture with a band of a creature colour across its bottom rows fading up into the picture.

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Catalogue;
 
 /// <summary>
 /// The value key of one generated material. Immutable, so an entry stored in a cache can never be moved by a

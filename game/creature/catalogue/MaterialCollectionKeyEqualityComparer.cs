@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Catalogue;
 
 /// <summary>
 /// Equality and hash of material keys for both caches. Keys equal within the colour tolerance may fall on two

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Catalogue;
 
 /// <summary>
 /// Shader properties of creature materials. Part and body textures are colour masks: red, green and blue weigh

@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Catalogue;
 
 /// <summary>Gives its renderer a fixed material when it starts.</summary>
 public sealed class Materialss : Component

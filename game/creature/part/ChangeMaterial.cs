@@ -1,8 +1,12 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Part;
 
 /// <summary>
 /// State of one body part in play, and of the body on the creature root: level, twin flag, economy and ability

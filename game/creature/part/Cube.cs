@@ -1,7 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Part;
 
 /// <summary>
 /// The editor's body-part component. On a catalogue template it is the part's record (name key, prices,
@@ -11,6 +16,9 @@ namespace Aquagenesis.Creature;
 public sealed class Cube : Component
 {
     private const float DefaultRoll = 90f;
+
+    /// <summary>The idle clip's pace from each enabling until the part starts and takes its own.</summary>
+    public const float EnabledSpeed = 0.1f;
 
     // Catalogue values.
     public string nameChast = "";
@@ -39,8 +47,12 @@ public sealed class Cube : Component
     public bool grad90;
     public bool invers;
     public float dopSpeed, dopHp, dopDam, dopDef;
+    /// <summary>Playback speed of the idle clip once the part starts.</summary>
     public float speed;
+    /// <summary>Holds the idle clip still.</summary>
     public bool animControl;
+    /// <summary>The part's idle clip player; may be empty.</summary>
+    public Animation? anim0;
     public GameObject[] meshs1 = [], meshs2 = [], meshs3 = [], meshs4 = [];
     /// <summary>The part's collider; placement switches its trigger flag.</summary>
     public BoxCollider? box;
@@ -79,6 +91,8 @@ public sealed class Cube : Component
     [NonSerialized] public Rigidbody? rig;
     [NonSerialized] public Camera? cam;
     [NonSerialized] public ChastiTela? chasti;
+    /// <summary>The running idle clip.</summary>
+    [NonSerialized] public AnimationState? anim;
 
     /// <summary>Layers that count as the body for the attachment rays.</summary>
     public static int layerTrue;
@@ -89,6 +103,16 @@ public sealed class Cube : Component
     /// <summary>Which colour set the picker edits: 0 the second colours, other the third.</summary>
     public static int numCol;
 
+    public override void OnEnable()
+    {
+        if (!anim0.Exists() || anim0.clip is null) return;
+        anim0.enabled = true;
+        anim = anim0.PlayQueued(anim0.clip.name);
+        if (anim is null) return;
+        anim.time = 0f;
+        anim.speed = EnabledSpeed;
+    }
+
     public override void Start()
     {
         trans = transform;
@@ -97,6 +121,14 @@ public sealed class Cube : Component
         chasti = GameObject.Find(ChangeMaterial.CatalogueObject)?.GetComponent<ChastiTela>();
         if (pow == 0f) pow = DefaultRoll;
         if (level == 0) level = 1;
+        if (anim is null || !anim.enabled) return;
+        if (animControl)
+        {
+            anim.speed = 0f;
+            return;
+        }
+        anim.speed = speed;
+        anim.time = Platform.Mathematics.Random.value;
     }
 
     public void New0(int lvl0) => level = lvl0;

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Random;
 
 /// <summary>
 /// Subtractive generator with a 56-word table. Generated worlds depend on it bit for bit, so every step is

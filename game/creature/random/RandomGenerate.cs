@@ -1,4 +1,4 @@
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Random;
 
 /// <summary>
 /// The one seeded stream of the process. Generators reseed it and then draw in a fixed order; every operation

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Saved;
 
 /// <summary>
 /// Keys of the saved creature of a slot. Every key is a plain concatenation, integers in invariant decimal

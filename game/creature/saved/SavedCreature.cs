@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Saved;
 
 /// <summary>
 /// The saved creature of one slot: body length, six thickness forces, body material and colours, and its

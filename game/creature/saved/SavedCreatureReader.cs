@@ -1,7 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Saved;
 
 /// <summary>
 /// Reads one slot's saved creature. The store is a file the player can edit, so every value is checked:

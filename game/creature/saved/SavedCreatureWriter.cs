@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Saved;
 
 /// <summary>Writes a saved creature in the order finishing the editor always has.</summary>
 internal static class SavedCreatureWriter

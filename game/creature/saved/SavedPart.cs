@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Saved;
 
 /// <summary>One body part of a saved creature: kind, place, angles, roll, size, level, four groups of material and colours.</summary>
 public sealed class SavedPart

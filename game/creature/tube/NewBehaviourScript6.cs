@@ -1,7 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Tube;
 
 /// <summary>
 /// Widens or narrows a fixed tube mesh around a ring of its eight vertex lines with a smooth fall-off, stretches

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Creature;
+namespace Aquagenesis.Creature.Tube;
 
 /// <summary>The eight vertex lines of the fixed tube mesh: entry r of a line is ring r of the tube.</summary>
 public static class TubeLines

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shape;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Colors;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Editor.Panels;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Editor.Colors;
 

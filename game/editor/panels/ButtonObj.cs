@@ -1,7 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Editor.Shape;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 
 namespace Aquagenesis.Editor.Panels;
 

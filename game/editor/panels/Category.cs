@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Editor.Colors;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Panels;
 

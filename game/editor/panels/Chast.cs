@@ -1,7 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Xml;
 using Aquagenesis.Editor.Shop;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Panels;
 

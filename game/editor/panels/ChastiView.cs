@@ -1,6 +1,6 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Editor.Panels;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Colors;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Editor.Panels;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Panels;
 

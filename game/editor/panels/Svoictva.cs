@@ -1,9 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Colors;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Shop;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Panels;
 

@@ -1,7 +1,14 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Shape;
 

@@ -1,5 +1,3 @@
-using Aquagenesis.Editor;
-
 namespace Aquagenesis.Editor.Shop;
 
 /// <summary>The editor's DNK arithmetic for upgrading, selling and cancelling a part.</summary>

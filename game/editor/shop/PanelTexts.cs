@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Aquagenesis.Editor;
 
 namespace Aquagenesis.Editor.Shop;
 

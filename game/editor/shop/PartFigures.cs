@@ -1,5 +1,3 @@
-using Aquagenesis.Editor;
-
 namespace Aquagenesis.Editor.Shop;
 
 /// <summary>The numbers of one part the upgrade, sell and requirements panels show.</summary>

@@ -1,6 +1,6 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Stats;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Editor.Shop;
 

@@ -1,6 +1,6 @@
-using Aquagenesis.Creature;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Shop;
 

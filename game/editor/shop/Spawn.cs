@@ -1,9 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Editor.Stats;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Shop;
 

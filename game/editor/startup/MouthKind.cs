@@ -1,5 +1,5 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Editor.Startup;
 

@@ -1,5 +1,6 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Editor.Startup;
 

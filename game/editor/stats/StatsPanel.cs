@@ -1,7 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Creature.Xml;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Editor.Stats;
 
@@ -9,9 +13,14 @@ namespace Aquagenesis.Editor.Stats;
 /// The creature's record in the editor: age, achievement rows sorted by level, diet from its mouths, and its
 /// name. The record panel slides down on its show button and up and away on its hide button.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "The row template and the method that copies it are both named by the game.")]
 public sealed class StatsPanel : Component
 {
     private const int YearsPerLevel = 5;
+    private const int MaxRows = 100;
+
+    /// <summary>How far apart the sorted rows stand, from the template's place down.</summary>
+    public const float RowStep = 50f;
     public const float Rate = 5.5f;
 
     /// <summary>Within this of its hidden place the record switches off.</summary>
@@ -27,7 +36,13 @@ public sealed class StatsPanel : Component
     public int planet;
     public Text? age;
     public Text? typeMob;
-    public Text[] rows = [];
+    /// <summary>The row template, switched off; each achievement gets a copy of it.</summary>
+    public GameObject? panel;
+
+    /// <summary>The rows made, in table order, and the level of each, for sorting.</summary>
+    public GameObject?[] panels = [];
+    public int[] levels = [];
+    public int i;
     public InputField? nameF;
 
     /// <summary>The record panel that slides, and what is shown together with it.</summary>
@@ -41,6 +56,9 @@ public sealed class StatsPanel : Component
 
     public override void Awake()
     {
+        // Each visit counts the mouths of its own creature; the parts are counted after this.
+        plot = 0;
+        trav = 0;
         v = Waiting;
         planet = Prefs.GetInt(CreatureKeys.Planet);
         var level = Prefs.GetInt("level." + planet, 1);
@@ -107,16 +125,48 @@ public sealed class StatsPanel : Component
 
     private void Rows()
     {
-        var all = Achievement.All;
-        var levels = new int[all.Length];
-        for (var i = 0; i < all.Length; i++) levels[i] = Prefs.GetInt(all[i].Level + planet);
-        var order = StatRules.Order(levels);
-        for (var k = 0; k < order.Length && k < rows.Length; k++)
+        i = 0;
+        panels = new GameObject?[MaxRows];
+        levels = new int[MaxRows];
+        foreach (var a in Achievement.All)
         {
-            var a = all[order[k]];
-            var level = levels[order[k]];
+            var level = Prefs.GetInt(a.Level + planet);
             var value = Prefs.GetFloat(a.Progress + planet, Prefs.GetInt(a.Progress + planet));
-            rows[k].text = T(a.Label) + ". " + T("Уровень") + " " + level + "   " + StatRules.Progress(value, a.Maximum(level));
+            Panel(T(a.Label), value, level, a.Maximum(level));
+        }
+        Sort();
+    }
+
+    /// <summary>Adds a row from the template: name and level, progress against the maximum, and the bar's fill.</summary>
+    public void Panel(string name, float value, int level, float maximum)
+    {
+        if (!panel.Exists() || i >= panels.Length) return;
+        var row = Instantiate(panel, panel.transform.parent);
+        row.SetActive(true);
+        row.transform.localScale = panel.transform.localScale;
+        row.transform.position = panel.transform.position;
+        var dos = row.GetComponent<PanelDos>();
+        if (dos is not null)
+        {
+            if (dos.LevelUkus.Exists()) dos.LevelUkus.text = name + ". " + T("Уровень") + " " + level;
+            if (dos.NextUkus.Exists()) dos.NextUkus.text = StatRules.Progress(value, maximum);
+            if (dos.MaskImg.Exists()) dos.MaskImg.fillAmount = StatRules.Fill(value, maximum);
+        }
+        panels[i] = row;
+        levels[i] = level;
+        i++;
+    }
+
+    /// <summary>Stands the rows under the template by level, highest first; equal levels keep the table order.</summary>
+    public void Sort()
+    {
+        if (!panel.Exists()) return;
+        var order = StatRules.Order(levels[..i]);
+        var top = panel.transform.localPosition;
+        for (var k = 0; k < order.Length; k++)
+        {
+            var row = panels[order[k]];
+            if (row.Exists()) row.transform.localPosition = new Vector3(top.X, top.Y - RowStep * k, top.Z);
         }
     }
 

@@ -1,6 +1,11 @@
 using System.Collections;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Water;
 using MenuSettings = Aquagenesis.Menu.Settings;
 

@@ -1,6 +1,8 @@
 using Aquagenesis.Ads;
 using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Xml;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Menu.Mainmenu;
 

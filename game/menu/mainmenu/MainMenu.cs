@@ -1,9 +1,17 @@
 using System.Numerics;
 using Aquagenesis.Ads;
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Editor;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 using MenuSettings = Aquagenesis.Menu.Settings;
 
 namespace Aquagenesis.Menu.Mainmenu;

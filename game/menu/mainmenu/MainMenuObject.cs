@@ -1,7 +1,15 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Creature.Xml;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Water.World;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Menu.Mainmenu;
 
@@ -58,7 +66,7 @@ public sealed class MainMenuObject : Component
         if (!bc.Exists()) bc = GetComponentInChildren<BubbleColor>(true);
         _body = GetComponent<Rigidbody2D>();
         _sprite = GetComponent<SpriteRenderer>();
-        text = Aquagenesis.Creature.XmlIO.ReadString("texts", text1, "text").Replace(' ', '\n');
+        text = Aquagenesis.Creature.Xml.XmlIO.ReadString("texts", text1, "text").Replace(' ', '\n');
         var caption = GetComponentInChildren<TextMesh>(true);
         if (caption.Exists()) caption.text = text;
         alfa = alfa0 = 1f;

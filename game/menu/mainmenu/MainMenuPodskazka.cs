@@ -1,6 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Menu.Mainmenu;
 

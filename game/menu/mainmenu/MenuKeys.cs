@@ -1,4 +1,6 @@
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Creature.Xml;
 
 namespace Aquagenesis.Menu.Mainmenu;
 

@@ -1,5 +1,6 @@
 using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Menu.Mainmenu;
 

@@ -1,4 +1,5 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Menu.Mainmenu;
 

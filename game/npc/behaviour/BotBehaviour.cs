@@ -1,8 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Npc;
+namespace Aquagenesis.Npc.Behaviour;
 
 /// <summary>
 /// What the water-stage and the menu creature behaviours share: the diet, the move target and the object
@@ -113,8 +116,8 @@ public abstract class BotBehaviour : Component
 
     internal void Wander()
     {
-        var i = Platform.Random.Range(-BotChoice.WanderRange, BotChoice.WanderRange);
-        var j = Platform.Random.Range(-BotChoice.WanderRange, BotChoice.WanderRange);
+        var i = Random.Range(-BotChoice.WanderRange, BotChoice.WanderRange);
+        var j = Random.Range(-BotChoice.WanderRange, BotChoice.WanderRange);
         Target(BotChoice.Wander(Here, i, j));
     }
 

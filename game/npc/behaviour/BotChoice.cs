@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Npc;
+namespace Aquagenesis.Npc.Behaviour;
 
 /// <summary>What a non-player creature chooses: to fight or flee an attacker, which prey to take, where to wander.</summary>
 public static class BotChoice

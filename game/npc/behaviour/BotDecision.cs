@@ -1,8 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Npc;
+namespace Aquagenesis.Npc.Behaviour;
 
 /// <summary>
 /// The decision step every diet shares: notice a bite and answer it, look for food or prey while awake, follow
@@ -42,7 +43,7 @@ internal static class BotDecision
     }
 
     /// <summary>The attacker still exists and the creature it bit last is this one.</summary>
-    private static bool BitBy(BotMove bot, Water.Specifications? attacker)
+    private static bool BitBy(BotMove bot, Specifications? attacker)
         => attacker.Exists() && attacker.cel.Exists() && attacker.cel == bot.gameObject;
 
     private static void Answer(BotMove bot, BotDiet diet)

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Npc;
+namespace Aquagenesis.Npc.Behaviour;
 
 /// <summary>The three diets of the non-player creatures; the mouth the generator gives a creature sets it.</summary>
 public enum BotDiet

@@ -1,10 +1,13 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Water.World;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Npc;
+namespace Aquagenesis.Npc.Behaviour;
 
 /// <summary>
 /// The menu creature's decision, every frame: answer a bite (no level test, no poison), graze or hunt what is

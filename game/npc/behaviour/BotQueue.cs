@@ -1,7 +1,9 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
-namespace Aquagenesis.Npc;
+namespace Aquagenesis.Npc.Behaviour;
 
 /// <summary>How a non-player creature joins the frame-spread queue and how it leaves play.</summary>
 internal static class BotQueue

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Npc;
+namespace Aquagenesis.Npc.Behaviour;
 
 /// <summary>
 /// The overlap searches of a non-player creature: grass within reach of a grazer, prey around a hunter, and the

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Npc;
+namespace Aquagenesis.Npc.Behaviour;
 
 /// <summary>
 /// The steering of a non-player creature toward its move target: thrust along (or against) its heading, a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Npc;
+namespace Aquagenesis.Npc.Behaviour;
 
 /// <summary>The steering arithmetic of a non-player creature: heading, thrust cap, reverse thrust and turning side.</summary>
 public static class BotSteering

@@ -1,6 +1,9 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Templates.Abilities.Bubbles;
+using Aquagenesis.Templates.Abilities.Eyes;
+using Aquagenesis.Templates.Abilities.Tails;
 using Aquagenesis.Templates.Parts;
-using Aquagenesis.Templates.Water;
+using Aquagenesis.Templates.Water.Controls;
 
 namespace Aquagenesis.Templates.Abilities;
 

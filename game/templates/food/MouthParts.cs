@@ -1,6 +1,10 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Jaws;
+using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Templates.Parts;
 
 namespace Aquagenesis.Templates.Food;

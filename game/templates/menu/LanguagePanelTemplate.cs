@@ -1,7 +1,9 @@
 using System.Numerics;
 using Aquagenesis.Ads;
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.UI;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 
 namespace Aquagenesis.Templates.Menu;

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Templates.Menu;
 

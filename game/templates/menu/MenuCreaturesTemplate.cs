@@ -1,7 +1,11 @@
 using System.Numerics;
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Templates.Food;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.UI;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 
 namespace Aquagenesis.Templates.Menu;

@@ -1,6 +1,12 @@
 using System.Numerics;
 using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Templates.Parts;
 
 namespace Aquagenesis.Templates.Menu;

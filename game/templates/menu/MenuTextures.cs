@@ -1,4 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Templates;
 
 namespace Aquagenesis.Templates.Menu;
 
@@ -96,12 +98,12 @@ public static class MenuTextures
         for (var x = 0; x < width; x++)
         {
             var u = x / (float)width;
-            var ridge = 0.75f + 0.05f * MathF.Sin(u * 13f) + 0.03f * MathF.Sin(u * 31f + 1.3f) + 0.03f * Aquagenesis.Scenes.ProceduralTextures.Noise(u * 16f, 0.5f, 16);
+            var ridge = 0.75f + 0.05f * MathF.Sin(u * 13f) + 0.03f * MathF.Sin(u * 31f + 1.3f) + 0.03f * ProceduralTextures.Noise(u * 16f, 0.5f, 16);
             for (var y = 0; y < height; y++)
             {
                 var v = y / (float)height;
                 if (v > ridge) continue;
-                var grain = 0.9f + 0.1f * Aquagenesis.Scenes.ProceduralTextures.Noise(x * 0.25f, y * 0.25f, 64);
+                var grain = 0.9f + 0.1f * ProceduralTextures.Noise(x * 0.25f, y * 0.25f, 64);
                 var light = 0.45f + 0.55f * v / ridge;
                 var edge = Mathf.Clamp01((ridge - v) * height * 0.5f);
                 pixels[y * width + x] = new Color(0.62f * light * grain, 0.55f * light * grain, 0.48f * light * grain, edge);

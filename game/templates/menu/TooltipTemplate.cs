@@ -1,6 +1,9 @@
 using System.Numerics;
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Templates.Menu;
 

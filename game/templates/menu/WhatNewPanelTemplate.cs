@@ -1,6 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 
 namespace Aquagenesis.Templates.Menu;

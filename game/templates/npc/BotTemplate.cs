@@ -1,12 +1,19 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
-using Aquagenesis.Templates.Abilities;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Templates.Abilities.Attacks;
+using Aquagenesis.Templates.Abilities.Eyes;
 using Aquagenesis.Templates.Parts;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Templates.Npc;
 

@@ -1,7 +1,9 @@
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Templates.Npc;
 

@@ -1,5 +1,6 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Templates.Parts;
 

@@ -1,5 +1,6 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Templates.Parts;
 

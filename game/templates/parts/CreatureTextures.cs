@@ -1,4 +1,5 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 using static Aquagenesis.Templates.Parts.PatternNoise;
 
 namespace Aquagenesis.Templates.Parts;

@@ -1,4 +1,4 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Templates.Parts;
 
@@ -34,7 +34,8 @@ internal sealed class PartKind
     public float DopHp { get; init; }
     public float DopDam { get; init; }
     public float DopDef { get; init; }
-    public float IdleSpeed { get; init; } = 1f;
+    /// <summary>The idle clip's pace in the editor; the clip is authored for it.</summary>
+    public float IdleSpeed { get; init; } = PartIdle.Pace;
 
     public bool Glaz => Family is PartFamily.Eye or PartFamily.StalkEye;
 }

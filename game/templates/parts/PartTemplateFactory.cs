@@ -1,6 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Templates.Abilities;
 using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Food;
@@ -47,7 +49,8 @@ internal static class PartTemplateFactory
         var groups = AddModel(editor, meshes, kind, partMaterials, out var model);
         editor.AddComponent(new Rigidbody { drag = 5f, angularDrag = 5f });
         var box = editor.AddComponent(BoxAround(meshes, model.transform.localRotation));
-        editor.AddComponent(Record(kind, play, groups, model, box));
+        var record = editor.AddComponent(Record(kind, play, groups, model, box));
+        record.anim0 = PartIdle.Add(editor, groups);
         AbilityParts.EquipEditor(kind, editor);
         return editor;
     }

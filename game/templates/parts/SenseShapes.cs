@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
 using static Aquagenesis.Templates.Parts.PartMeshBuilder;
 using static Aquagenesis.Templates.Parts.ShapeKit;
 

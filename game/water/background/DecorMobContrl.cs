@@ -1,7 +1,13 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water.World;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Background;
 
 /// <summary>
 /// The deep background on the main camera: a decorative creature far below the stage is drawn once into a
@@ -133,7 +139,7 @@ public sealed class DecorMobContrl : Component
     {
         if (!resp.Exists() || resp.decorBots.Length == 0) return;
         var bots = resp.decorBots;
-        var bot = bots[Platform.Random.Range(0, bots.Length)];
+        var bot = bots[Random.Range(0, bots.Length)];
         if (!bot.Exists()) return;
         tr = bot.transform;
         bot.SetActive(true);
@@ -147,11 +153,11 @@ public sealed class DecorMobContrl : Component
     {
         var k = Specifications.scaleKoef;
         var shift = new Vector2(sdvigX, sdvigY);
-        var r = DeepBackground.Start(k, shift, Platform.Random.value, Platform.Random.Range(DeepBackground.AcrossMin, DeepBackground.AcrossMax));
+        var r = DeepBackground.Start(k, shift, Random.value, Random.Range(DeepBackground.AcrossMin, DeepBackground.AcrossMax));
         rx = r.X;
         ry = r.Y;
         tr!.position = new Vector3(_mobPos.X + rx + ParkedShift, _mobPos.Y + ry + ParkedShift, ParkedZ);
-        ru = DeepBackground.Heading(r, Platform.Random.value, ru);
+        ru = DeepBackground.Heading(r, Random.value, ru);
         tr.localRotation = Quat.Euler(0f, 0f, ru + TurnBack);
         _pos = r * DeepBackground.TextureUnits;
         _posMob0 = _mobPos;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Background;
 
 /// <summary>
 /// Where a deep-background creature starts and when it is done: it enters near one edge of the texture's

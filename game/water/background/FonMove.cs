@@ -1,7 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Background;
 
 /// <summary>
 /// The background decals on "PlaneMove": two layers follow the followed position at their own parallax,
@@ -67,7 +72,7 @@ public sealed class FonMove : Component
     private float Drift(float q, ref float target)
     {
         if (MathF.Abs(q - target) >= Reached) return Mathf.MoveTowards(q, target, speedFon * Time.deltaTime);
-        target = Platform.Random.value;
+        target = Random.value;
         return q;
     }
 

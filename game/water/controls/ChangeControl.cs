@@ -1,7 +1,8 @@
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Controls;
 
 /// <summary>
 /// The first-visit panel that asks which steering to use. While it waits the stage stands still; a choice

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Controls;
 
 /// <summary>
 /// Screen areas where a tap sets no mark, given as corner pairs: element 2k is the lower-left, 2k + 1 the

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Controls;
 
 /// <summary>
 /// Turns the pointer into the one steering command of the water stage (direction, strength, far flag), by an

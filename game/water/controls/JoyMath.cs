@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Controls;
 
 /// <summary>The arithmetic of the steering command, shared by the joystick and the tap scheme.</summary>
 public static class JoyMath

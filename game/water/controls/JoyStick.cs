@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Controls;
 
 /// <summary>The stick scheme: a press places a stick under the finger, its deflection steers, the release stops.</summary>
 internal static class JoyStick

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Inputs;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Controls;
 
 /// <summary>The one pointer the steering reads: the first touch while a finger is down, else the mouse.</summary>
 internal static class PointerInput

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Controls;
 
 /// <summary>
 /// The tap scheme: a tap marks a point in the water, or picks the food or creature under it, and the creature

@@ -1,9 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering.Particles;
+using Aquagenesis.Water.World;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Death;
 
 /// <summary>
 /// Bots going back to the spawner's pool and coming out of it. A bot leaves play once per life: a second

@@ -1,9 +1,13 @@
 using System.Collections;
 using System.Numerics;
 using Aquagenesis.Ads;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Network;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Death;
 
 /// <summary>
 /// The death routine: the body slows and stiffens, a bot leaves three pieces of meat a second later and
@@ -95,6 +99,6 @@ internal static class HpZero
     {
         var meat = EngineObject.Instantiate(template, place, Quaternion.Identity);
         meat.transform.localScale = MeatScale * s.transform.localScale;
-        meat.transform.rotation = Quat.Euler(FullTurn * Platform.Random.value, FullTurn * Platform.Random.value, FullTurn * Platform.Random.value);
+        meat.transform.rotation = Quat.Euler(FullTurn * Random.value, FullTurn * Random.value, FullTurn * Random.value);
     }
 }

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Water.Controls;
+using Aquagenesis.Water.World;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Death;
 
 /// <summary>A networked creature restored on every peer; the master places it and fills its health a second later.</summary>
 internal static class NetRestart

@@ -1,7 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Water.Controls;
+using Aquagenesis.Water.World;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Death;
 
 /// <summary>The player's creature restored away from its death place with full health; its progress stays.</summary>
 internal static class RestartMonstr
@@ -23,7 +28,7 @@ internal static class RestartMonstr
         }
         t.localScale = s.sc000;
         s.PlaneReScale(t.localScale.X);
-        t.rotation = Quat.Euler(0f, 0f, FullTurn * Platform.Random.value);
+        t.rotation = Quat.Euler(0f, 0f, FullTurn * Random.value);
         s.sc0 = t.localScale;
         s.kSc = t.localScale.X / Specifications.StartScale;
         if (s.move.Exists()) s.move.maxSpeedPow = s.kSc * s.kSc * s.move.maxSpeedPow0;

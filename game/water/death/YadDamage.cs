@@ -1,6 +1,8 @@
 using System.Collections;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Death;
 
 /// <summary>
 /// Poison on a creature: what arrives is summed, and every third frame a tick hurts in proportion to all
@@ -26,7 +28,7 @@ internal static class YadDamage
         while (s.yadHp > 0f)
         {
             s.yadHp = 0f;
-            s.Damage(Platform.Time.deltaTime * s.yadHpMax * TickFactor, s);
+            s.Damage(Time.deltaTime * s.yadHpMax * TickFactor, s);
             for (var i = 0; i < TickFrames; i++) yield return null;
         }
         s.yadHpMax = 0f;

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Fade;
 
 /// <summary>The stage's leave button: the fade on "Resp" takes the player to the editor.</summary>
 public sealed class Bddg : Component

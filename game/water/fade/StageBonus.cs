@@ -1,4 +1,6 @@
-namespace Aquagenesis.Water;
+using Aquagenesis.Platform.Mathematics;
+
+namespace Aquagenesis.Water.Fade;
 
 /// <summary>The video offer at the stage's end: the DNK gained on this visit, at least 5 when anything was gained.</summary>
 public static class StageBonus
@@ -12,5 +14,5 @@ public static class StageBonus
     }
 
     /// <summary>The whole number the offer shows; below 1 there is no offer.</summary>
-    public static float Shown(float bonus) => Platform.Mathf.Round(bonus);
+    public static float Shown(float bonus) => Mathf.Round(bonus);
 }

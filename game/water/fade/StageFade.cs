@@ -1,10 +1,15 @@
 using System.Globalization;
 using System.Numerics;
 using Aquagenesis.Ads;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Creature.Xml;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Water.Pause;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Fade;
 
 /// <summary>
 /// The stage's full-screen fade on "Resp": it fades out as the stage opens and back in when the player

@@ -1,10 +1,18 @@
 using System.Numerics;
 using Aquagenesis.Ads;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Runner;
+using Aquagenesis.Water.Death;
+using Aquagenesis.Water.World;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Pause;
 
 /// <summary>
 /// The stage's pause menu: a key or its button stops time (almost: 0.0001) over a blurred still with a tip,

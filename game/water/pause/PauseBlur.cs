@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Pause;
 
 /// <summary>
 /// The blurred still behind the pause menu: the blur camera renders the stage once into a half-size texture

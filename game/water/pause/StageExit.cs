@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Pause;
 
 /// <summary>Leaves the water stage for another scene; a scene the game does not hold yet is reported and the stage stays.</summary>
 internal static class StageExit

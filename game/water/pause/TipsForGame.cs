@@ -1,7 +1,9 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Xml;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.UI;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Pause;
 
 /// <summary>The gameplay tips of the pause menu, read once from the language and shown one at random.</summary>
 public sealed class TipsForGame : Component
@@ -32,7 +34,7 @@ public sealed class TipsForGame : Component
     public static void NewTipsStr()
     {
         if (tips.Count == 0 || !textTips.Exists()) return;
-        textTips.text = tips[Platform.Random.Range(0, tips.Count)];
+        textTips.text = tips[Random.Range(0, tips.Count)];
     }
 
     /// <summary>The same for a button.</summary>

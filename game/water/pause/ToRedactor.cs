@@ -1,6 +1,8 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.UI;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Pause;
 
 /// <summary>The leave button's look: the white image comes up and the camera zooms in; leaving itself is the fade's.</summary>
 public sealed class ToRedactor : Component

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Swimming;
 
 /// <summary>Relays the end of a stroke from a child object's clip to the stroke part above it.</summary>
 public sealed class DubUsk : Component

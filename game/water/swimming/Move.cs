@@ -1,8 +1,14 @@
 using System.Numerics;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water.Controls;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Swimming;
 
 /// <summary>
 /// The player's swimming on "Monstr": each frame it turns the steering command into thrust along the body's

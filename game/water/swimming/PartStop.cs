@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering.Particles;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Swimming;
 
 /// <summary>Switches its particle effect's emission off a fixed time after it starts.</summary>
 public sealed class PartStop : Component

@@ -1,12 +1,18 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Abilities.Tails;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
 using Aquagenesis.Multiplayer;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Water.Controls;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Swimming;
 
 /// <summary>
 /// The locomotion driver on a creature root, whoever steers it (the player, a bot or a networked player): it waves

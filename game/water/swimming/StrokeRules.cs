@@ -1,4 +1,4 @@
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Swimming;
 
 /// <summary>The arithmetic of the stroke parts and the tail speed.</summary>
 public static class StrokeRules

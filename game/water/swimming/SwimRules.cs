@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Swimming;
 
 /// <summary>The swimming arithmetic: top speed with its cap, facing from the body angle, the reverse and the turn.</summary>
 public static class SwimRules

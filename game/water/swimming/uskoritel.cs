@@ -1,13 +1,16 @@
-using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Menu;
-using Aquagenesis.Platform;
-
 // The stroke part keeps the lower-case name the game's parts and saves know it by.
 #pragma warning disable CS8981
+using System.Numerics;
+using Aquagenesis.Abilities;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Menu;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Rendering.Particles;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.Swimming;
 
 /// <summary>
 /// A stroke part: its clip plays one stroke, and the stroke's end event asks the creature's driver for a push

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Platform.Core;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Spawn points outside the stage's player band: the multiplayer arena and the main menu's frame.</summary>
 public static class ArenaPoints

@@ -1,9 +1,13 @@
 using System.Numerics;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Sounds;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Sizes, weighs and places a pooled non-player creature for its next life.</summary>
 public static class BotPlacement

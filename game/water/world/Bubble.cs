@@ -1,7 +1,7 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Removes or recycles a scenery object once it lies far from the player; its check runs from the queue.</summary>
 public sealed class Bubble : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>The wobble of a UI bubble: it first grows tenfold, then breathes around that size.</summary>
 public sealed class BubbleContrlMenu : Component

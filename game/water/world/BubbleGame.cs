@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>A bubble that only records its start scale and rotation; it keeps whatever it is given.</summary>
 public sealed class BubbleGame : Component

@@ -1,6 +1,9 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>The pop-bubble: bursts on the first contact, then goes back to its pool a second later.</summary>
 public sealed class BubbleGameTrigger : Component

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>One step of a frame-spread list: visits the entry at the cursor and hands back the next cursor.</summary>
 public static class FrameSpread

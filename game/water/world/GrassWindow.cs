@@ -1,7 +1,6 @@
-using Aquagenesis.Platform;
-using Random = Aquagenesis.Platform.Random;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Which grass may grow around a player of a given level, and how large it is.</summary>
 public static class GrassWindow

@@ -1,8 +1,9 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>
 /// The frame-spread update queue: each frame it runs the queued step of one member of each list, in turn,

@@ -1,8 +1,8 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Random;
+using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Universe;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>The water stage's colours: generated once per planet from its number, then read back from the save.</summary>
 public static class PlanetColours

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Where the spawner sees the player: place, heading and the camera size its bands are measured in.</summary>
 public static class PlayerFrame

@@ -1,9 +1,13 @@
 using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Jaws;
+using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Water.Swimming;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Turns copies of the player's own creature into non-player creatures of its species.</summary>
 public static class PlayerSpecies

@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Idle copies of one template, reused last-in-first-out so short-lived scenery is not made again.</summary>
 public sealed class PullObjects

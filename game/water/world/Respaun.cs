@@ -1,9 +1,17 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water.Background;
+using Aquagenesis.Water.Swimming;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>
 /// The world spawner on "Resp": every frame it tops up each scenery population by at most one object,

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Random = Aquagenesis.Platform.Random;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Random points in a band ahead of and beside the player, in units of a fifth of the camera size.</summary>
 public static class SpawnBand

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>How a breathing wobble picks its targets and how fast it follows them.</summary>
 public readonly record struct WobbleShape(bool RelativeBound, float Spread, float OffsetX, float ScaleSpeed);

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Scene object names and saved colour keys the world's components look up.</summary>
 public static class WorldNames

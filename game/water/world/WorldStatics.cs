@@ -1,4 +1,4 @@
-namespace Aquagenesis.Water;
+namespace Aquagenesis.Water.World;
 
 /// <summary>Puts the water world's process-wide statics back as a fresh process has them.</summary>
 public static class WorldStatics

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>The image-effect blur: separable Gaussian passes between two targets of the picture's size.</summary>
 internal sealed unsafe class BlurPass

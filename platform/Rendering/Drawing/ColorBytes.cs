@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>Our unclamped float colours as the device's bytes; clamping happens only here, at drawing.</summary>
 internal static class ColorBytes

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Rendering.Particles;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>
 /// One camera's renderers in drawing order: opaque first by queue, front to back, then transparent by queue,

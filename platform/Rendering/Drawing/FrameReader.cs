@@ -1,6 +1,8 @@
 using Raylib_cs;
 
-namespace Aquagenesis.Platform;
+using Color = Aquagenesis.Platform.Mathematics.Color;
+
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>Reads drawn pixels back, turned so row 0 is the bottom row as our textures keep them.</summary>
 internal static unsafe class FrameReader

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
 using Raylib_cs;
 using RlMesh = Raylib_cs.Mesh;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>
 /// The device copy of one mesh (one device mesh per sub-mesh). Buffers are rewritten in place while the

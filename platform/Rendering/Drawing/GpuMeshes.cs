@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>Device meshes: one per shared mesh, and one per skinned renderer for its posed copy.</summary>
 internal sealed class GpuMeshes

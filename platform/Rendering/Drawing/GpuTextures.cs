@@ -1,7 +1,9 @@
+using Aquagenesis.Platform.Mathematics;
 using Raylib_cs;
+using Color = Aquagenesis.Platform.Mathematics.Color;
 using RlTexture = Raylib_cs.Texture2D;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>Device copies of textures and render targets, refreshed when a texture's version changes.</summary>
 internal sealed unsafe class GpuTextures

@@ -1,4 +1,6 @@
-namespace Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>What the platform asks of the drawing device behind the window.</summary>
 internal interface IDrawingDevice

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Platform.Mathematics;
 using RlMesh = Raylib_cs.Mesh;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>Copies a mesh's arrays into a device mesh's memory, with defaults for missing channels.</summary>
 internal static unsafe class MeshPacking

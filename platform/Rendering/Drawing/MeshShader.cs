@@ -1,8 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
+using Color = Aquagenesis.Platform.Mathematics.Color;
 using RlMaterial = Raylib_cs.Material;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>
 /// The mesh shader (lit creature look, or unlit) and the device material that carries it; binds one of our

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Aquagenesis.Platform.Rendering.Particles;
 using Raylib_cs;
+using Color = Aquagenesis.Platform.Mathematics.Color;
 using RlTexture = Raylib_cs.Texture2D;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>
 /// Sprites and particles as textured quads in world space, through the device's batch (one draw call per

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
 using Raylib_cs;
 
-namespace Aquagenesis.Platform;
+using Color = Aquagenesis.Platform.Mathematics.Color;
+
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>
 /// Draws the scene with Raylib once a window is open: every enabled camera by depth (cameras with a target

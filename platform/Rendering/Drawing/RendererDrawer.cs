@@ -1,7 +1,9 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering.Particles;
 using Raylib_cs;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>Draws one renderer in the current camera pass: meshes through the mesh shader, sprites and particles as quads.</summary>
 internal sealed class RendererDrawer(GpuTextures textures, GpuMeshes meshes, MeshShader meshShader)

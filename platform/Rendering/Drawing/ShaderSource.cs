@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>The GLSL 330 sources shipped inside the platform assembly, read when the window opens.</summary>
 internal static class ShaderSource

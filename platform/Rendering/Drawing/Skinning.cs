@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>CPU skinning into the renderer's own space, so its world matrix still decides winding and culling.</summary>
 internal static class Skinning

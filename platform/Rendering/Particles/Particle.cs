@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Particles;
 
 /// <summary>One live particle: in world space, or in the system's local space for local simulation.</summary>
 public struct Particle

@@ -1,4 +1,4 @@
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Particles;
 
 /// <summary>When a <see cref="ParticleSystem"/> makes particles.</summary>
 [Serializable]

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Aquagenesis.Platform.Mathematics;
 
-namespace Aquagenesis.Platform;
+using Random = Aquagenesis.Platform.Mathematics.Random;
+
+namespace Aquagenesis.Platform.Rendering.Particles;
 
 public enum ParticleShapeType
 {

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Platform;
+namespace Aquagenesis.Platform.Rendering.Particles;
 
 /// <summary>
 /// Emits and simulates particles each frame on scaled time, headless as well as drawn; drawn as

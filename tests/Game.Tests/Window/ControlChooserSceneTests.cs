@@ -1,6 +1,8 @@
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Window;
@@ -29,7 +31,7 @@ public sealed class ControlChooserSceneTests : IDisposable
         // Long enough for the spawner to start, which lets time run.
         _harness.StepSeconds(2f);
 
-        Assert.True(GameObject.Find("Resp")!.GetComponent<Aquagenesis.Water.Respaun>()!.enabled);
+        Assert.True(GameObject.Find("Resp")!.GetComponent<Aquagenesis.Water.World.Respaun>()!.enabled);
         Assert.Equal(0f, Time.timeScale);
         Assert.NotNull(GameObject.Find("ChangeControl"));
 

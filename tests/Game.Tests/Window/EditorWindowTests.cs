@@ -13,6 +13,9 @@ public sealed class EditorWindowTests(EditorScreenshot run) : IClassFixture<Edit
     private static readonly PixelRegion SubTabs = new(16, 150, 490, 40);
     private static readonly PixelRegion RightParts = new(725, 110, 90, 180);
     private static readonly PixelRegion LeftParts = new(465, 110, 90, 180);
+    private static readonly PixelRegion SpeedFill = new(982, 569, 20, 14);
+    private static readonly PixelRegion SpeedTrackEnd = new(1120, 569, 20, 14);
+    private static readonly PixelRegion DefenceValue = new(1150, 538, 56, 16);
 
     [WindowFact]
     public void TheEditorOpensAndQuitsCleanly()
@@ -69,5 +72,17 @@ public sealed class EditorWindowTests(EditorScreenshot run) : IClassFixture<Edit
 
         Assert.True(RightParts.Count(run.Image, p => PixelRegion.Distance(p, water) > 0.25f) > 400, "no parts on the right");
         Assert.True(LeftParts.Count(run.Image, p => PixelRegion.Distance(p, water) > 0.25f) > 400, "no twins on the left");
+    }
+
+    // The loaded tail's 1.3 of speed on a bar of 10 at level 1; no part feeds defence, which reads 0.
+    [WindowFact]
+    public void TheLoadedPartsFillTheirStatBars()
+    {
+        var fill = SpeedFill.Mean(run.Image);
+        var track = SpeedTrackEnd.Mean(run.Image);
+
+        Assert.True(fill.r > 0.7f && fill.g > 0.6f && fill.b < 0.5f, $"speed fill {fill.r:F2} {fill.g:F2} {fill.b:F2}");
+        Assert.True(track.r < 0.2f, $"speed track end {track.r:F2} {track.g:F2} {track.b:F2}");
+        Assert.True(DefenceValue.SharpestStep(run.Image) > 0.3f, "no number on the defence bar");
     }
 }

@@ -1,11 +1,16 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Editor;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
 using Aquagenesis.Tests.Npc;
-using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Window;
 

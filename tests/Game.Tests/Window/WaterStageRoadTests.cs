@@ -1,12 +1,16 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Scenes;
 using Aquagenesis.Templates.Food;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Fade;
 
 namespace Aquagenesis.Tests.Window;
 

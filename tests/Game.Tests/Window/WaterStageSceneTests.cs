@@ -1,7 +1,14 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Scenes;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Fade;
+using Aquagenesis.Water.Pause;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Window;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Templates.Food;
 using Aquagenesis.Water;
 

@@ -1,5 +1,6 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
 

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Abilities.Jaws;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
 using Aquagenesis.Water;

@@ -1,11 +1,18 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Abilities.Jaws;
+using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
 using Aquagenesis.Templates.Parts;
-using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Abilities;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Body;
 using Aquagenesis.Templates.Parts;
-using ModelLineParam = Aquagenesis.Creature.BodyModelParamaters.ModelLineParam;
+using ModelLineParam = Aquagenesis.Creature.Body.BodyModelParamaters.ModelLineParam;
 
 namespace Aquagenesis.Tests.Creature;
 

@@ -1,4 +1,4 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Body;
 
 namespace Aquagenesis.Tests.Creature;
 

@@ -1,6 +1,9 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Tests.Creature.Text;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Tests.Creature.Xml;
 
 namespace Aquagenesis.Tests.Creature;
 

@@ -1,5 +1,5 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Platform.Mathematics;
 
 namespace Aquagenesis.Tests.Creature;
 

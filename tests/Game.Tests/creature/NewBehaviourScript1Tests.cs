@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Body;
 using Aquagenesis.Templates.Parts;
 
 namespace Aquagenesis.Tests.Creature;

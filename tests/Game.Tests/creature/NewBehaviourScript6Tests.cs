@@ -1,6 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Tube;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Creature;

@@ -1,5 +1,6 @@
 using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Creature;

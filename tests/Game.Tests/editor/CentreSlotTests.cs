@@ -1,9 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Tests.Editor;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Editor;

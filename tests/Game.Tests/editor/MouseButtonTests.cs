@@ -1,7 +1,11 @@
 using System.Numerics;
 using Aquagenesis.Editor;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Tests.Editor;
 

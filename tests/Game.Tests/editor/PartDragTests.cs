@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Editor;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Editor;

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Editor;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Tests.Editor;
 

@@ -1,8 +1,9 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Editor;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
-using Xunit;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Tests.Npc;
 

@@ -1,6 +1,11 @@
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Menu;
 using Aquagenesis.Templates.Parts;

@@ -1,5 +1,4 @@
 using Aquagenesis.Npc;
-using Xunit;
 
 namespace Aquagenesis.Tests.Npc;
 

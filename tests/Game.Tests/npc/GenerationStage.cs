@@ -1,11 +1,17 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Editor;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Background;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Npc;
 

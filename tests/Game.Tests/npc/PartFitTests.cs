@@ -1,7 +1,5 @@
-using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Editor;
 using Aquagenesis.Npc;
-using Xunit;
 
 namespace Aquagenesis.Tests.Npc;
 
@@ -39,7 +37,7 @@ public sealed class PartFitTests
         foreach (var bot in stage.Bots)
         {
             var parts = GenerationStage.PartsOf(bot).Select(p => bot.transform.InverseTransformPoint(p.transform.position)).ToList();
-            var reach = GenerationRules.Reach(bot.GetComponent<Aquagenesis.Water.Specifications>()!.dl);
+            var reach = GenerationRules.Reach(bot.GetComponent<Aquagenesis.Creature.Vitals.Specifications>()!.dl);
             Assert.Contains(parts, p => MathF.Abs(p.X) < 1e-4f && p.Y > 0.5f * reach);
             Assert.Contains(parts, p => MathF.Abs(p.X) < 1e-4f && p.Y < -0.5f * reach);
         }

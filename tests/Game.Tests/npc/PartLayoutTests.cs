@@ -1,7 +1,7 @@
+using Aquagenesis.Editor;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
-using Xunit;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Tests.Npc;
 

@@ -1,7 +1,7 @@
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Editor;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
-using Xunit;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Tests.Npc;
 

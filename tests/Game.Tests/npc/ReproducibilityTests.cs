@@ -1,5 +1,5 @@
+using Aquagenesis.Editor;
 using Aquagenesis.Npc;
-using Xunit;
 
 namespace Aquagenesis.Tests.Npc;
 

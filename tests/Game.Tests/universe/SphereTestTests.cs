@@ -1,7 +1,7 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Random;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Universe;
-using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Universe;
 

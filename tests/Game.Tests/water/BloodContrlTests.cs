@@ -1,5 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Assets;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
 
-namespace Aquagenesis.Tests.Core;
+namespace Aquagenesis.Tests.Platform.Core;
 
 public sealed class CloneTests : IDisposable
 {

@@ -1,7 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
 
-namespace Aquagenesis.Tests.Core;
+namespace Aquagenesis.Tests.Platform.Core;
 
 public sealed class FrameOrderTests : IDisposable
 {

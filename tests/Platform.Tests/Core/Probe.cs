@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Tests.Core;
+namespace Aquagenesis.Tests.Platform.Core;
 
 /// <summary>Records every callback it receives into a shared log, prefixed with its tag.</summary>
 internal sealed class Probe : Component

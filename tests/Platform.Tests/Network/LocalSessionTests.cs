@@ -1,8 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Assets;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
 using Aquagenesis.Platform.Testing;
 
-namespace Aquagenesis.Tests.Network;
+namespace Aquagenesis.Tests.Platform.Network;
 
 public sealed class LocalSessionTests : IDisposable
 {

@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
 
-namespace Aquagenesis.Tests.Physics3D;
+namespace Aquagenesis.Tests.Platform.Physics3D;
 
 /// <summary>Writes every trigger callback it receives as "object event other".</summary>
 internal sealed class ContactLog : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
 
-namespace Aquagenesis.Tests.Physics3D;
+namespace Aquagenesis.Tests.Platform.Physics3D;
 
 public sealed class OverlapTestsTests
 {

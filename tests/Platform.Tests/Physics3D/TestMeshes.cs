@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Tests.Physics3D;
+namespace Aquagenesis.Tests.Platform.Physics3D;
 
 /// <summary>Small meshes with outward front faces: corners clockwise seen from outside.</summary>
 internal static class TestMeshes

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Physics3D;
 using Aquagenesis.Platform.Testing;
 
-namespace Aquagenesis.Tests.Physics3D;
+namespace Aquagenesis.Tests.Platform.Physics3D;
 
 public sealed class TriggerTests : IDisposable
 {

@@ -1,8 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Platform.Testing;
 
-namespace Aquagenesis.Tests.Rendering;
+namespace Aquagenesis.Tests.Platform.Rendering;
 
 public sealed class ParticleSystemTests : IDisposable
 {

@@ -1,8 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Drawing;
 using Aquagenesis.Platform.Testing;
 
-namespace Aquagenesis.Tests.Rendering;
+namespace Aquagenesis.Tests.Platform.Rendering;
 
 public sealed class SkinningTests : IDisposable
 {

@@ -1,7 +1,8 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 
-namespace Aquagenesis.Tests.Rendering;
+namespace Aquagenesis.Tests.Platform.Rendering;
 
 public sealed class TexturePixelTests : IDisposable
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.UI;
 
-namespace Aquagenesis.Tests.UI;
+namespace Aquagenesis.Tests.Platform.UI;
 
 public sealed class ButtonTests
 {

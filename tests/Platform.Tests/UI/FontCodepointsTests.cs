@@ -1,6 +1,6 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.UI;
 
-namespace Aquagenesis.Tests.UI;
+namespace Aquagenesis.Tests.Platform.UI;
 
 public sealed class FontCodepointsTests
 {

@@ -1,6 +1,7 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 
-namespace Aquagenesis.Tests.UI;
+namespace Aquagenesis.Tests.Platform.UI;
 
 public sealed class TextLayoutTests
 {

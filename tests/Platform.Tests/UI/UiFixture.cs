@@ -1,8 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 
-namespace Aquagenesis.Tests.UI;
+namespace Aquagenesis.Tests.Platform.UI;
 
 /// <summary>A headless frame with one overlay canvas over the default 1280x720 screen, one canvas unit per pixel.</summary>
 internal sealed class UiFixture : IDisposable

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
-using Aquagenesis.Templates.Water;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Templates.Water.Controls;
 
 namespace Aquagenesis.Templates.Abilities.Attacks;
 

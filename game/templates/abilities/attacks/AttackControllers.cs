@@ -1,6 +1,6 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Templates.Abilities.Attacks;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
 
 namespace Aquagenesis.Templates.Abilities.Attacks;
 

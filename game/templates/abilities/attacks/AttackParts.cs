@@ -1,6 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Templates.Parts;
 
 namespace Aquagenesis.Templates.Abilities.Attacks;

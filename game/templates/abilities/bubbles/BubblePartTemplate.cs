@@ -1,8 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Bubbles;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Templates.Abilities;
+namespace Aquagenesis.Templates.Abilities.Bubbles;
 
 /// <summary>
 /// The bubble part: a looping clip whose two events blow a bubble below and then above the vent. The blower sits

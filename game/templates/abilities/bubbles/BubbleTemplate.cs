@@ -1,9 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
-using Aquagenesis.Scenes;
+using Aquagenesis.Abilities.Bubbles;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Templates.Abilities;
+namespace Aquagenesis.Templates.Abilities.Bubbles;
 
 /// <summary>
 /// The blown bubble: a small sphere, so it reads the same at any turn of the part, whose clamped texture slides in

@@ -1,8 +1,10 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Water.Swimming;
 
-namespace Aquagenesis.Templates.Abilities;
+namespace Aquagenesis.Templates.Abilities.Eyes;
 
 /// <summary>
 /// What every creature root carries for its eyes, with or without eye parts: the eye controller and the sight

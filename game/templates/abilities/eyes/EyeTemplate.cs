@@ -1,9 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Templates.Parts;
 
-namespace Aquagenesis.Templates.Abilities;
+namespace Aquagenesis.Templates.Abilities.Eyes;
 
 /// <summary>
 /// Turns an eye part's iris into a pupil. Both kinds of pupil take their travel from their own scale (in play

@@ -1,10 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
-using Aquagenesis.Scenes;
+using Aquagenesis.Abilities.Tails;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Templates.Parts;
 
-namespace Aquagenesis.Templates.Abilities;
+namespace Aquagenesis.Templates.Abilities.Tails;
 
 /// <summary>
 /// A tail's swim: the meshes swing on a pivot at the tail's root in a looping clip, about the model's own depth axis

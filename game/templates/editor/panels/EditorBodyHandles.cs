@@ -1,8 +1,10 @@
 using System.Numerics;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shape;
-using Aquagenesis.Platform;
-using Aquagenesis.Scenes;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Templates.Editor.Panels;
 

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Colors;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using static Aquagenesis.Templates.Editor.Panels.EditorWidgets;
 
 namespace Aquagenesis.Templates.Editor.Panels;
@@ -26,8 +29,11 @@ public static class EditorHud
     /// <summary>Where the right column's lower panels start, below the properties panel.</summary>
     private static readonly Vector2 RightColumn = new(-16f, -362f);
 
-    /// <summary>Maximum of a part bar at level 1.</summary>
+    /// <summary>Maximum of the health bar at level 1.</summary>
     private const int BarScale = 40;
+
+    /// <summary>Maximum at level 1 of the damage, defence and speed bars, which a few parts fill.</summary>
+    private const int PartBarScale = 10;
 
     public static EditorHudParts Build(ChastiTela chasti, Camera camera)
     {
@@ -54,9 +60,9 @@ public static class EditorHud
         var hp = ValueBar(creature, "HpObj", T("Здоровье"), -66f, new Color(0.36f, 0.86f, 0.45f, 1f));
         var partBars = Panel(root, "PanelChast", TopRight, RightColumn + new Vector2(0f, -108f), new Vector2(300f, 130f), PanelColor).transform;
         Label(partBars, "Caption", T("Характеристики"), TopLeft, new Vector2(16f, -4f), new Vector2(260f, 26f), 18).color = AccentColor;
-        ValueBar(partBars, "DamObj", T("Урон"), -36f, new Color(0.95f, 0.38f, 0.32f, 1f));
-        ValueBar(partBars, "DefObj", T("Защита"), -66f, new Color(0.42f, 0.66f, 0.98f, 1f));
-        ValueBar(partBars, "SpeedObj", T("Скорость"), -96f, new Color(0.98f, 0.82f, 0.3f, 1f));
+        ValueBar(partBars, "DamObj", T("Урон"), -36f, new Color(0.95f, 0.38f, 0.32f, 1f), scale: PartBarScale);
+        ValueBar(partBars, "DefObj", T("Защита"), -66f, new Color(0.42f, 0.66f, 0.98f, 1f), scale: PartBarScale);
+        ValueBar(partBars, "SpeedObj", T("Скорость"), -96f, new Color(0.98f, 0.82f, 0.3f, 1f), scale: PartBarScale);
 
         var finish = Button(root, "Go", T("Готово"), BottomRight, new Vector2(-16f, 16f), new Vector2(200f, 64f), new Color(0.2f, 0.62f, 0.36f, 1f));
 
@@ -86,9 +92,12 @@ public static class EditorHud
         return new EditorHudParts(dnk, level, exp, hp, wheel.Length, wheel.Width, finish, warning, confirm, back, black);
     }
 
-    private static RamVelichina ValueBar(Transform parent, string name, string caption, float y, Color color, bool exp = false)
+    private static RamVelichina ValueBar(Transform parent, string name, string caption, float y, Color color, bool exp = false, int scale = BarScale)
     {
         var fill = Bar(parent, name, caption, TopLeft, new Vector2(16f, y), color, out var value);
-        return fill.transform.parent!.gameObject.AddComponent(new RamVelichina { img = fill, t = value, exp = exp, vitals = !exp, p0 = BarScale });
+        var bar = fill.transform.parent!.gameObject.AddComponent(new RamVelichina { img = fill, t = value, exp = exp, vitals = !exp, p0 = scale });
+        // A bar no part feeds still reads its number.
+        bar.Velichina(0f);
+        return bar;
     }
 }

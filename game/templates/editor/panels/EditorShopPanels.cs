@@ -2,8 +2,10 @@ using System.Numerics;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shop;
-using Aquagenesis.Platform;
-using Aquagenesis.Scenes;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using static Aquagenesis.Templates.Editor.Panels.EditorWidgets;
 
 namespace Aquagenesis.Templates.Editor.Panels;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Panels;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.UI;
 using static Aquagenesis.Templates.Editor.Panels.EditorWidgets;
 
 namespace Aquagenesis.Templates.Editor.Panels;

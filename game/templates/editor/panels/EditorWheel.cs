@@ -1,10 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Editor;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor.Colors;
 using Aquagenesis.Editor.Panels;
-using Aquagenesis.Platform;
-using Aquagenesis.Scenes;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Templates.Parts;
 using static Aquagenesis.Templates.Editor.Panels.EditorWidgets;
 

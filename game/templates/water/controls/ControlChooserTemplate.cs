@@ -1,10 +1,11 @@
 using System.Numerics;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Water.Controls;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 
-namespace Aquagenesis.Templates.Water;
+namespace Aquagenesis.Templates.Water.Controls;
 
 /// <summary>
 /// The first-visit steering question over the stage, and the settings toggle it switches: the stage has no

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
-namespace Aquagenesis.Templates.Water;
+namespace Aquagenesis.Templates.Water.Controls;
 
 /// <summary>Round sprites painted in code for the stick and the target marker: soft-edged, lit from above.</summary>
 internal static class ControlSprites

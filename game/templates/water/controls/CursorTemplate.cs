@@ -1,7 +1,9 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water.Controls;
 
-namespace Aquagenesis.Templates.Water;
+namespace Aquagenesis.Templates.Water.Controls;
 
 /// <summary>
 /// The tap marker "Cursor" in the water. It is seen at the mark's depth (z -4); the depths of a cleared mark

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Water.Controls;
 
-namespace Aquagenesis.Templates.Water;
+namespace Aquagenesis.Templates.Water.Controls;
 
 /// <summary>
 /// The on-screen stick under a stage canvas: the base "JoyBase" showing the stick's reach and the knob "Joy"

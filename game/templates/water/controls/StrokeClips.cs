@@ -1,7 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 
-namespace Aquagenesis.Templates.Water;
+namespace Aquagenesis.Templates.Water.Controls;
 
 /// <summary>
 /// The stroke of a stroke part: the model draws in, then kicks out, and the stroke's end raises "Stop", which

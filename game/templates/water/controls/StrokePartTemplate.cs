@@ -1,9 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Aquagenesis.Scenes;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
+using Aquagenesis.Water.Swimming;
 
-namespace Aquagenesis.Templates.Water;
+namespace Aquagenesis.Templates.Water.Controls;
 
 /// <summary>
 /// Makes a part's play template a stroke part: its "Model" beats the stroke clip, the stroke's end pushes the

@@ -1,8 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Fade;
+using Aquagenesis.Water.Pause;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
-using StagePause = Aquagenesis.Water.Pause;
+using StagePause = Aquagenesis.Water.Pause.Pause;
 
 namespace Aquagenesis.Templates.Water.Hud;
 

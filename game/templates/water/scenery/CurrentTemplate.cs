@@ -1,6 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Templates.Water.Scenery;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering.Particles;
 
 namespace Aquagenesis.Templates.Water.Scenery;
 

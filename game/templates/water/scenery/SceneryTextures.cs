@@ -1,5 +1,5 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Scenes;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Templates.Water.Scenery;
 

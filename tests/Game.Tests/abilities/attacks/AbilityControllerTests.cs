@@ -1,9 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Templates.Abilities.Attacks;
-using Aquagenesis.Water;
 using static Aquagenesis.Tests.Abilities.Attacks.AttackFixture;
 
 namespace Aquagenesis.Tests.Abilities.Attacks;

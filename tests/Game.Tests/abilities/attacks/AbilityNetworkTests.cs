@@ -1,8 +1,9 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Abilities.Attacks;
-using Aquagenesis.Water;
 using static Aquagenesis.Tests.Abilities.Attacks.AttackFixture;
 
 namespace Aquagenesis.Tests.Abilities.Attacks;

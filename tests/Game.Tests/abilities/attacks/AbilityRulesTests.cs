@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Abilities.Attacks;

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Templates.Abilities.Attacks;
-using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Abilities.Attacks;
 

@@ -1,7 +1,8 @@
-using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Parts;
 using static Aquagenesis.Tests.Abilities.Attacks.AttackFixture;

@@ -1,10 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Abilities.Attacks;
-using Aquagenesis.Water;
 using static Aquagenesis.Tests.Abilities.Attacks.AttackFixture;
 
 namespace Aquagenesis.Tests.Abilities.Attacks;

@@ -1,9 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Editor;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Abilities.Attacks;
-using Aquagenesis.Water;
 using static Aquagenesis.Tests.Abilities.Attacks.AttackFixture;
 
 namespace Aquagenesis.Tests.Abilities.Attacks;

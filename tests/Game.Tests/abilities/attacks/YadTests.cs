@@ -1,9 +1,9 @@
-using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Abilities.Attacks;
-using Aquagenesis.Water;
 using static Aquagenesis.Tests.Abilities.Attacks.AttackFixture;
 
 namespace Aquagenesis.Tests.Abilities.Attacks;

@@ -1,7 +1,7 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Bubbles;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Abilities.Bubbles;
 

@@ -1,4 +1,4 @@
-using Aquagenesis.Abilities;
+using Aquagenesis.Abilities.Bubbles;
 
 namespace Aquagenesis.Tests.Abilities.Bubbles;
 

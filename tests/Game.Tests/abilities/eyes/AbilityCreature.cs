@@ -1,9 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Templates.Abilities;
-using Aquagenesis.Water;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Templates.Abilities.Eyes;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Abilities.Eyes;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Abilities.Eyes;

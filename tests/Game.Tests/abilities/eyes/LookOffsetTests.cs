@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
+using Aquagenesis.Abilities.Eyes;
 
 namespace Aquagenesis.Tests.Abilities.Eyes;
 

@@ -1,5 +1,5 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Templates.Parts;
 
 namespace Aquagenesis.Tests.Abilities.Eyes;

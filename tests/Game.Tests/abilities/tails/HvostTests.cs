@@ -1,12 +1,14 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
+using Aquagenesis.Abilities.Tails;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Menu;
 using Aquagenesis.Multiplayer;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Abilities.Tails;
 

@@ -1,4 +1,4 @@
-using Aquagenesis.Abilities;
+using Aquagenesis.Abilities.Tails;
 
 namespace Aquagenesis.Tests.Abilities.Tails;
 

@@ -1,8 +1,7 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Tails;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Tests.Abilities.Eyes;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Abilities.Tails;
 

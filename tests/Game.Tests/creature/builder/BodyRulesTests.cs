@@ -1,4 +1,4 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Builder;
 
 namespace Aquagenesis.Tests.Creature.Builder;
 

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
 using static Aquagenesis.Tests.Creature.Builder.PlayScene;
 
 namespace Aquagenesis.Tests.Creature.Builder;

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Mathematics;
 
 namespace Aquagenesis.Tests.Creature.Builder;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Editor;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 using static Aquagenesis.Tests.Creature.Builder.PlayScene;
 
 namespace Aquagenesis.Tests.Creature.Builder;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Builder;
 
 namespace Aquagenesis.Tests.Creature.Builder;
 

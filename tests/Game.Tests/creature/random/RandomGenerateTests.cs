@@ -1,4 +1,4 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Random;
 
 namespace Aquagenesis.Tests.Creature.Random;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Editor;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 using static Aquagenesis.Tests.Creature.Saved.SavedCreatureFixture;
 
 namespace Aquagenesis.Tests.Creature.Saved;

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Creature.Saved;

@@ -1,5 +1,5 @@
-using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Saved;
+using Aquagenesis.Platform.Preferences;
 using static Aquagenesis.Tests.Creature.Saved.SavedCreatureFixture;
 
 namespace Aquagenesis.Tests.Creature.Saved;

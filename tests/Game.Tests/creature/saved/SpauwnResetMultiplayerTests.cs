@@ -1,6 +1,7 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using static Aquagenesis.Tests.Creature.Saved.SavedCreatureFixture;
 
 namespace Aquagenesis.Tests.Creature.Saved;

@@ -2,7 +2,9 @@ using System.Numerics;
 using Aquagenesis.Editor.Colors;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shape;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Editor.Colors;

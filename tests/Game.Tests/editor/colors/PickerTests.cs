@@ -1,7 +1,6 @@
 using System.Numerics;
-using Aquagenesis.Creature;
 using Aquagenesis.Editor.Colors;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Mathematics;
 
 namespace Aquagenesis.Tests.Editor.Colors;
 

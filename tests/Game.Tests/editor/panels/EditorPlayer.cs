@@ -1,9 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Editor;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Panels;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Tests.Editor.Panels;
 

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Catalogue;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Panels;
-using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using static Aquagenesis.Tests.Editor.Panels.EditorPlayer;
 
 namespace Aquagenesis.Tests.Editor.Panels;

@@ -2,7 +2,8 @@ using System.Numerics;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.UI;
 using static Aquagenesis.Tests.Editor.Panels.EditorPlayer;
 
 namespace Aquagenesis.Tests.Editor.Panels;

@@ -1,10 +1,14 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Colors;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Physics3D;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Tests.Editor.Panels;
 

@@ -1,8 +1,11 @@
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Body;
+using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Tests.Editor.Shape;
 

@@ -1,10 +1,15 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Startup;
@@ -37,7 +42,9 @@ public sealed class EditorSceneTests
         Assert.All(AllObjects.objects, p => Assert.True(p.byuing));
         Assert.Equal(Color.green, MonstrChange.Color1);
         Assert.Equal(Color.white, MonstrChange.Color2);
-        Assert.Equal(10f, GameObject.Find("HpObj")!.GetComponent<RamVelichina>()!.p);
+        // Health 2 × level + 8 with the starter mouth's 0.5 on it; the starter tail's 1 on speed.
+        Assert.Equal(10.5f, GameObject.Find("HpObj")!.GetComponent<RamVelichina>()!.p);
+        Assert.Equal(1f, GameObject.Find("SpeedObj")!.GetComponent<RamVelichina>()!.p);
         var look = GameObject.Find("Monstr")!.GetComponent<Renderer>()!.sharedMaterial!;
         Assert.Equal(Color.green, look.GetColor("_Color"));
         Assert.Equal(Color.white, look.GetColor("_DopColor"));

@@ -1,11 +1,14 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Colors;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Scenes;
 
 namespace Aquagenesis.Tests.Editor.Startup;

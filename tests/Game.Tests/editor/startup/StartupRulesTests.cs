@@ -1,5 +1,5 @@
 using Aquagenesis.Editor.Startup;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Editor.Startup;

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Aquagenesis.Menu.Mainmenu;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 
 namespace Aquagenesis.Tests.Menu.Mainmenu;
 

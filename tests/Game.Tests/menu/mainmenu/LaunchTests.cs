@@ -1,6 +1,11 @@
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Templates.Menu;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Menu.Mainmenu;
 
@@ -70,8 +75,8 @@ public sealed class LaunchTests
         Time.timeScale = 0f;
         stage.Open();
 
-        Assert.Equal(2f, Aquagenesis.Water.Specifications.scaleKoef);
-        Assert.Equal(2f, Aquagenesis.Water.Respaun.monstrRost);
+        Assert.Equal(2f, Aquagenesis.Creature.Vitals.Specifications.scaleKoef);
+        Assert.Equal(2f, Aquagenesis.Water.World.Respaun.monstrRost);
         Assert.Equal("v." + Application.version, stage.Menu.version!.text);
         Assert.Equal(3000, Net.disconnectTimeout);
     }

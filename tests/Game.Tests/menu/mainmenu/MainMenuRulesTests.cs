@@ -1,9 +1,13 @@
 using System.Numerics;
 using Aquagenesis.Creature;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Menu.Mainmenu;
 

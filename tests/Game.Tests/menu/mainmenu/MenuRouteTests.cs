@@ -1,5 +1,6 @@
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 
 namespace Aquagenesis.Tests.Menu.Mainmenu;
 

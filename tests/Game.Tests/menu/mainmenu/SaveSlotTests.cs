@@ -1,5 +1,6 @@
 using Aquagenesis.Menu.Mainmenu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 
 namespace Aquagenesis.Tests.Menu.Mainmenu;

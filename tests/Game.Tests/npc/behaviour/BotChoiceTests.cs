@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Npc;
+using Aquagenesis.Npc.Behaviour;
 
 namespace Aquagenesis.Tests.Npc.Behaviour;
 

@@ -1,9 +1,11 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Tests.Npc.Behaviour;
 
@@ -13,7 +15,7 @@ public sealed class BotMoveChoiceTests : IDisposable
 
     private readonly Harness _harness = new(0.02f);
 
-    public BotMoveChoiceTests() => Platform.Random.InitState(7);
+    public BotMoveChoiceTests() => Random.InitState(7);
 
     public void Dispose() => _harness.Dispose();
 

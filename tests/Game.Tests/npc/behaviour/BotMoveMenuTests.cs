@@ -1,8 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
+using Aquagenesis.Water.World;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Tests.Npc.Behaviour;
 
@@ -10,7 +11,7 @@ public sealed class BotMoveMenuTests : IDisposable
 {
     private readonly Harness _harness = new(0.02f);
 
-    public BotMoveMenuTests() => Platform.Random.InitState(5);
+    public BotMoveMenuTests() => Random.InitState(5);
 
     public void Dispose() => _harness.Dispose();
 
@@ -45,7 +46,7 @@ public sealed class BotMoveMenuTests : IDisposable
     public void AMenuCreatureGrazesWithoutEyesOrQueue()
     {
         var bot = Menu(BotDiet.Herbivore);
-        bot.gameObject.GetComponent<Aquagenesis.Abilities.Glaz0>()!.activ = false;
+        bot.gameObject.GetComponent<Aquagenesis.Abilities.Eyes.Glaz0>()!.activ = false;
         var grass = BotScene.Grass(new Vector2(1f, 0f), 3);
 
         _harness.Step(2);

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Npc.Behaviour;
 

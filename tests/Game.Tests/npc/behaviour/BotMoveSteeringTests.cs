@@ -1,9 +1,10 @@
 using System.Numerics;
-using Aquagenesis.Creature;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Animations;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Tests.Npc.Behaviour;
 
@@ -11,7 +12,7 @@ public sealed class BotMoveSteeringTests : IDisposable
 {
     private readonly Harness _harness = new(0.02f);
 
-    public BotMoveSteeringTests() => Platform.Random.InitState(3);
+    public BotMoveSteeringTests() => Random.InitState(3);
 
     public void Dispose() => _harness.Dispose();
 

@@ -1,7 +1,8 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Templates.Water;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Templates.Water.Controls;
+using Aquagenesis.Water.Controls;
 
 namespace Aquagenesis.Tests.Water.Controls;
 

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Templates.Water;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Templates.Water.Controls;
+using Aquagenesis.Water.Controls;
 
 namespace Aquagenesis.Tests.Water.Controls;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Controls;
 
 namespace Aquagenesis.Tests.Water.Controls;
 

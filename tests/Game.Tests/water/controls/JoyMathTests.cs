@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Controls;
 
 namespace Aquagenesis.Tests.Water.Controls;
 

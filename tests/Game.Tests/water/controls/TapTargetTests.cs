@@ -1,6 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Water.Controls;
 
 namespace Aquagenesis.Tests.Water.Controls;
 

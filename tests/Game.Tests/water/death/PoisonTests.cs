@@ -1,5 +1,4 @@
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Water.Death;
 
@@ -41,7 +40,7 @@ public sealed class PoisonTests : IDisposable
     public void PlayerPoisonTakesTheDifficultyFactorTwice()
     {
         var stage = new StageFixture();
-        Aquagenesis.Platform.Prefs.SetInt("Difficulty6", 1);
+        Aquagenesis.Platform.Preferences.Prefs.SetInt("Difficulty6", 1);
         var snake = DeathTests.Bot("Snake", 1);
         _harness.Step();
         var hp = stage.Player.hp;

@@ -1,9 +1,12 @@
 using System.Numerics;
-using Aquagenesis.Abilities;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.Death;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
+using Aquagenesis.Water.World;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Tests.Water.Death;
 
@@ -25,7 +26,7 @@ public sealed class RespawnTests : IDisposable
         player.transform.position = new Vector3(500f, -300f, 0f);
         _harness.Step();
         Respaun.monstrRost = growth;
-        Platform.Random.InitState(seed);
+        Random.InitState(seed);
         player.YadDamage0(1f, player);
         player.Damage(100f, DeathTests.Bot("Bot", 3));
         var died = player.transform.position;

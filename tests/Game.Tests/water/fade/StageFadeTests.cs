@@ -1,6 +1,9 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.UI;
+using Aquagenesis.Water.Fade;
 
 namespace Aquagenesis.Tests.Water.Fade;
 

@@ -1,7 +1,12 @@
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Platform.Network;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Platform.UI;
 using Aquagenesis.Runner;
-using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.Pause;
 
@@ -13,7 +18,7 @@ public sealed class PauseTests : IDisposable
     private readonly Camera _blur;
     private readonly RawImage _still;
     private readonly GameObject _joystick = new("Joystick");
-    private readonly Aquagenesis.Water.Pause _pause;
+    private readonly Aquagenesis.Water.Pause.Pause _pause;
 
     public PauseTests()
     {
@@ -23,7 +28,7 @@ public sealed class PauseTests : IDisposable
         _blur = new GameObject("BlurCamera").AddComponent<Camera>();
         _still = new GameObject("BlurImage").AddComponent<RawImage>();
         _menu.SetActive(false);
-        _pause = new GameObject("Pause").AddComponent(new Aquagenesis.Water.Pause
+        _pause = new GameObject("Pause").AddComponent(new Aquagenesis.Water.Pause.Pause
         {
             menu = _menu,
             blurCamera = _blur,
@@ -108,17 +113,17 @@ public sealed class PauseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(nameof(Aquagenesis.Water.Pause.Uny))]
-    [InlineData(nameof(Aquagenesis.Water.Pause.MainMenu))]
-    [InlineData(nameof(Aquagenesis.Water.Pause.Out))]
+    [InlineData(nameof(Aquagenesis.Water.Pause.Pause.Uny))]
+    [InlineData(nameof(Aquagenesis.Water.Pause.Pause.MainMenu))]
+    [InlineData(nameof(Aquagenesis.Water.Pause.Pause.Out))]
     public void EveryExitLetsTimeRunAgain(string exit)
     {
         _pause.Pau();
         Assert.Equal(0.0001f, Time.timeScale);
 
-        typeof(Aquagenesis.Water.Pause).GetMethod(exit)!.Invoke(_pause, null);
+        typeof(Aquagenesis.Water.Pause.Pause).GetMethod(exit)!.Invoke(_pause, null);
 
-        if (exit == nameof(Aquagenesis.Water.Pause.Out)) Assert.True(Application.QuitRequested);
+        if (exit == nameof(Aquagenesis.Water.Pause.Pause.Out)) Assert.True(Application.QuitRequested);
         else Assert.Equal(1f, Time.timeScale);
     }
 

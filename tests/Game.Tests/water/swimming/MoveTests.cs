@@ -1,6 +1,7 @@
 using System.Numerics;
-using Aquagenesis.Platform;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Controls;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Water.Swimming;
 

@@ -1,5 +1,5 @@
 using Aquagenesis.Multiplayer;
-using Aquagenesis.Npc;
+using Aquagenesis.Npc.Behaviour;
 
 namespace Aquagenesis.Tests.Water.Swimming;
 

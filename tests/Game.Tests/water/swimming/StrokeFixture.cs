@@ -1,12 +1,14 @@
 using System.Numerics;
-using Aquagenesis.Creature;
+using Aquagenesis.Creature.Part;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
 using Aquagenesis.Multiplayer;
-using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Templates.Water;
-using Aquagenesis.Water;
+using Aquagenesis.Templates.Water.Controls;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Water.Swimming;
 

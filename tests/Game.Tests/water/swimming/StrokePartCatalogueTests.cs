@@ -1,7 +1,6 @@
-using Aquagenesis.Platform;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Parts;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Water.Swimming;
 
@@ -15,7 +14,7 @@ public sealed class StrokePartCatalogueTests
 
         foreach (var index in PartCatalogue.IndicesOf(PartFamily.Accelerator))
         {
-            var play = templates[index].GetComponent<Aquagenesis.Creature.Cube>()!.game!;
+            var play = templates[index].GetComponent<Aquagenesis.Creature.Part.Cube>()!.game!;
             var stroke = play.GetComponent<uskoritel>();
             Assert.NotNull(stroke);
             Assert.NotNull(stroke!.an);

@@ -1,4 +1,4 @@
-using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Water.Swimming;
 

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
-using Aquagenesis.Templates.Water;
-using Aquagenesis.Water;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
+using Aquagenesis.Templates.Water.Controls;
+using Aquagenesis.Water.Controls;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Water.Swimming;
 

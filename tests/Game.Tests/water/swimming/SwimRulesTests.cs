@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
 
 namespace Aquagenesis.Tests.Water.Swimming;
 

@@ -1,8 +1,15 @@
 using System.Numerics;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc;
-using Aquagenesis.Platform;
+using Aquagenesis.Npc.Behaviour;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Swimming;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
 

@@ -1,9 +1,15 @@
 using System.Numerics;
 using Aquagenesis.Creature;
-using Aquagenesis.Platform;
+using Aquagenesis.Creature.Random;
+using Aquagenesis.Creature.Vitals;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Mathematics;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Universe;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
 

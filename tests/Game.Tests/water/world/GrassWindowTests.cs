@@ -1,6 +1,5 @@
-using Aquagenesis.Platform;
-using Aquagenesis.Water;
-using Random = Aquagenesis.Platform.Random;
+using Aquagenesis.Water.World;
+using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Tests.Water.World;
 

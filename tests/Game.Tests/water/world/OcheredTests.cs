@@ -1,7 +1,10 @@
-using Aquagenesis.Abilities;
-using Aquagenesis.Platform;
+using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Abilities.Food;
+using Aquagenesis.Editor;
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
 

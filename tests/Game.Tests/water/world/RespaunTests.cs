@@ -1,8 +1,15 @@
 using System.Numerics;
+using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
-using Aquagenesis.Platform;
+using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Dynamics2D;
+using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Background;
+using Aquagenesis.Water.Swimming;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
 

@@ -1,9 +1,0 @@
-namespace Aquagenesis.Platform;
-
-/// <summary>The local transform value a clip track drives.</summary>
-internal enum TrackProperty
-{
-    Position,
-    Rotation,
-    Scale,
-}

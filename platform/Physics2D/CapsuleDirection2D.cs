@@ -1,8 +1,0 @@
-namespace Aquagenesis.Platform;
-
-/// <summary>The axis along which a <see cref="CapsuleCollider2D"/> is long.</summary>
-public enum CapsuleDirection2D
-{
-    Vertical,
-    Horizontal,
-}

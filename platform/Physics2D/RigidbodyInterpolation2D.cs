@@ -1,9 +1,0 @@
-namespace Aquagenesis.Platform;
-
-/// <summary>Smoothing of a body's drawn pose between physics steps.</summary>
-public enum RigidbodyInterpolation2D
-{
-    None,
-    Interpolate,
-    Extrapolate,
-}

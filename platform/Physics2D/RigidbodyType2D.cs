@@ -1,9 +1,0 @@
-namespace Aquagenesis.Platform;
-
-/// <summary>How a <see cref="Rigidbody2D"/> moves: by forces, only by code, or not at all.</summary>
-public enum RigidbodyType2D
-{
-    Dynamic,
-    Kinematic,
-    Static,
-}

@@ -1,9 +1,0 @@
-namespace Aquagenesis.Platform;
-
-/// <summary>Which of the three value types a key holds; the numbers are stored in the file, so they stay fixed.</summary>
-internal enum PrefKind
-{
-    Int = 0,
-    Float = 1,
-    String = 2,
-}
