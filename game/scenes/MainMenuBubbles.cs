@@ -30,14 +30,14 @@ public static class MainMenuBubbles
         new(MenuNames.Settings, "Настройки", new Vector2(-5.4f, -1.5f), 1.15f, Sea, true),
         new(MenuNames.About, "Об игре", new Vector2(5.4f, -1.5f), 1.15f, Sea, true),
         new(MenuNames.Out, "Выход", new Vector2(9.2f, -4.4f), 0.9f, Coral, true),
-        new(MenuNames.SingleGame, "Одиночная игра", new Vector2(-3.6f, 0.6f), 1.6f, Warm, false),
-        new(MenuNames.MultiPlayer, "Мультиплеер", new Vector2(3.6f, 0.6f), 1.6f, Deep, false),
-        new(MenuNames.BackGameMenu1, "Назад", new Vector2(0f, -4.2f), 0.95f, Sea, false),
-        new(MenuNames.Universe, "Вселенная", new Vector2(-9.6f, 2f), 1.8f, Warm, false),
-        new(MenuNames.LastGame, "Продолжить", new Vector2(-4f, 2.8f), 1.5f, Weed, false),
-        new(MenuNames.Redactor, "Редактор", new Vector2(-9.6f, 2f), 1.8f, Deep, false),
-        new(MenuNames.MultiplayerGame, "Играть онлайн", new Vector2(-4f, 2.8f), 1.5f, Weed, false),
-        new(MenuNames.BackGameMenu2, "Назад", new Vector2(-7f, -3.8f), 1.05f, Sea, false),
+        new(MenuNames.SingleGame, "Одиночная игра", new Vector2(-4.4f, 0.8f), 2.1f, Warm, false),
+        new(MenuNames.MultiPlayer, "Мультиплеер", new Vector2(4.4f, 0.8f), 2.1f, Deep, false),
+        new(MenuNames.BackGameMenu1, "Назад", new Vector2(0f, -4.4f), 1.2f, Sea, false),
+        new(MenuNames.Universe, "Вселенная", new Vector2(-10.2f, 2f), 2.3f, Warm, false),
+        new(MenuNames.LastGame, "Продолжить", new Vector2(-4.2f, 2.8f), 2.1f, Weed, false),
+        new(MenuNames.Redactor, "Редактор", new Vector2(-10.2f, 2f), 2.3f, Deep, false),
+        new(MenuNames.MultiplayerGame, "Играть онлайн", new Vector2(-4.2f, 2.8f), 2.1f, Weed, false),
+        new(MenuNames.BackGameMenu2, "Назад", new Vector2(-7.2f, -4.2f), 1.4f, Sea, false),
     ];
 
     /// <summary>Every bubble by name, each holding the sprites of all of them and the blur they drive.</summary>

@@ -19,7 +19,7 @@ public static class MenuBubbleTemplate
     public const float Mass = 1f;
     public const float Drag = 2.5f;
     public const float AngularDrag = 5f;
-    private const float CaptionLine = 0.46f;
+    private const float CaptionLine = 0.42f;
     private const float CaptionFont = 40f;
     private const float SheenLift = -0.02f;
     private const float CaptionLift = -0.04f;

@@ -26,7 +26,8 @@ public static class MenuWorldTemplate
     public const int WallLayer = 30;
 
     public const float WallThickness = 4f;
-    public const float FrameShare = 0.5f;
+    public const float FrameShareX = 0.45f;
+    public const float FrameShareY = 0.2f;
     private const float BackdropDepth = 80f;
     private const float GroundDepth = 30f;
     private const float GroundTop = -2.6f;
@@ -69,8 +70,8 @@ public static class MenuWorldTemplate
     /// </summary>
     public static void FrameMarkers(float size, float aspect)
     {
-        new GameObject(WorldNames.UpR).transform.position = new Vector3(0f, size * FrameShare, 0f);
-        new GameObject(WorldNames.RightR).transform.position = new Vector3(size * aspect * FrameShare, 0f, 0f);
+        new GameObject(WorldNames.UpR).transform.position = new Vector3(0f, size * FrameShareY, 0f);
+        new GameObject(WorldNames.RightR).transform.position = new Vector3(size * aspect * FrameShareX, 0f, 0f);
     }
 
     /// <summary>A wall whose inner face lies on its own position, facing <paramref name="inward"/>.</summary>

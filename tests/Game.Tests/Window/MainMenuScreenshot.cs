@@ -50,4 +50,4 @@ public abstract class MainMenuScreenshot : IDisposable
 public sealed class MainMenuFirstRunScreenshot() : MainMenuScreenshot(null, 60, returning: false);
 
 /// <summary>A later run with a finger held on Play: bubbles, the tooltip and the creatures swimming behind.</summary>
-public sealed class MainMenuTooltipScreenshot() : MainMenuScreenshot(97, 190, returning: true);
+public sealed class MainMenuTooltipScreenshot() : MainMenuScreenshot(97, 400, returning: true);

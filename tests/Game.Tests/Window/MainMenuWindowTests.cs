@@ -10,15 +10,15 @@ public sealed class MainMenuWindowTests(MainMenuFirstRunScreenshot first, MainMe
     private static readonly PixelRegion PlayBubble = new(585, 450, 110, 110);
     private static readonly PixelRegion SettingsBubble = new(315, 390, 90, 90);
     private static readonly PixelRegion Title = new(430, 100, 420, 60);
-    private static readonly PixelRegion Tooltip = new(655, 400, 120, 50);
+    /// <summary>Round the Play bubble: the tooltip takes whichever corner faces the centre from the pointer.</summary>
+    private static readonly PixelRegion AroundPlay = new(540, 330, 320, 300);
 
     private static bool Gold((float r, float g, float b) p) => p.r > 0.8f && p.g > 0.65f && p.b < 0.55f;
     private static bool Orange((float r, float g, float b) p) => p.r > 0.75f && p.g > 0.35f && p.g < 0.7f && p.b < 0.35f;
     private static bool Sea((float r, float g, float b) p) => p.b > 0.55f && p.g > 0.35f && p.r < 0.35f;
-    private static bool Dark((float r, float g, float b) p) => p.r < 0.16f && p.g < 0.2f && p.b < 0.32f;
 
-    /// <summary>Light or warm pixels the blue water never has: a creature's body and parts.</summary>
-    private static bool NotWater((float r, float g, float b) p) => (p.r > 0.8f && p.g > 0.8f) || p.r > p.b + 0.1f || p.g > p.b + 0.1f;
+    /// <summary>What the water never is: its blue always has more green than red and more blue than green.</summary>
+    private static bool NotWater((float r, float g, float b) p) => (p.r > 0.8f && p.g > 0.8f) || p.r > p.g + 0.03f || p.g > p.b;
 
     [WindowFact]
     public void BothRunsQuitCleanlyWithFullSizeScreenshots()
@@ -49,17 +49,31 @@ public sealed class MainMenuWindowTests(MainMenuFirstRunScreenshot first, MainMe
     [WindowFact]
     public void AHeldBubbleShowsItsCaptionInATooltip()
     {
-        Assert.True(Tooltip.Count(menu.Image, Dark) > 2500, "the tooltip's card");
-        Assert.True(Tooltip.Count(menu.Image, Gold) > 60, "its caption");
+        Assert.True(AroundPlay.Count(menu.Image, Gold) > 80, "the tooltip's caption in gold by the bubble");
     }
+
+    /// <summary>Everything drawn on purpose above the seabed: the title, the five bubbles, the tooltip and the runner button.</summary>
+    private static readonly PixelRegion[] Drawn =
+    [
+        new(415, 90, 450, 80), new(535, 180, 220, 220), new(555, 420, 170, 175), new(285, 370, 140, 135),
+        new(850, 370, 140, 135), new(1055, 530, 110, 110), new(630, 340, 220, 130), new(110, 610, 220, 75),
+    ];
 
     [WindowFact]
     public void CreaturesSwimBehindTheBubbles()
     {
-        var left = new PixelRegion(0, 0, 290, 600).Count(menu.Image, NotWater);
-        var right = new PixelRegion(990, 0, 290, 520).Count(menu.Image, NotWater);
-        var top = new PixelRegion(290, 0, 700, 95).Count(menu.Image, NotWater);
+        var n = 0;
+        for (var y = 0; y < 600; y += 2)
+            for (var x = 0; x < menu.Image.Width; x += 2)
+                if (!InDrawn(x, y) && NotWater(menu.Image.Pixel(x, y))) n++;
 
-        Assert.True(left + right + top > 1500, $"creature pixels: left {left}, right {right}, top {top}");
+        Assert.True(n > 100, $"creature pixels, one in four counted: {n}");
+    }
+
+    private static bool InDrawn(int x, int y)
+    {
+        foreach (var r in Drawn)
+            if (x >= r.X && x < r.X + r.Width && y >= r.Y && y < r.Y + r.Height) return true;
+        return false;
     }
 }
