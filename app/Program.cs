@@ -27,12 +27,12 @@ public static class Program
             Console.Error.WriteLine($"scene {first} is not in the game");
             return 2;
         }
-        var folder = Prefs.DefaultFolder(options.DataDir);
+        var folder = Prefs.DefaultFolder(new DataFolder(AppIdentity.DataFolder, AppIdentity.DataFolderVariable), options.DataDir);
         Directory.CreateDirectory(folder);
         Prefs.Open(folder);
         try
         {
-            var host = new WindowHost { FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
+            var host = new WindowHost { Title = AppIdentity.Title, Fonts = AppIdentity.Fonts, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
             host.StartupActions.Add(Audio.Initialize);
             host.StartupActions.Add(() => SceneManager.LoadSceneNow(first));
             host.Run();

@@ -29,7 +29,7 @@ public class AbilityFrameBench
     public void Setup()
     {
         _harness = new Harness(Frame);
-        new GameObject("Monstr");
+        _ = new GameObject("Monstr");
         Specifications.scaleKoef = 1f;
         for (var i = 0; i < Creatures; i++) AddCreature(new Vector3(i % 10 * 3f, i / 10 * 3f, 0f));
         _harness.Step(2);

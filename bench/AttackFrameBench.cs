@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
@@ -75,7 +76,7 @@ public class AttackFrameBench
     {
         var play = new GameObject("Part", owner.transform);
         play.AddComponent(new ChangeMaterial { velichina = [1f], updateVel = [0f] });
-        new GameObject(AttackParts.ModelChild, play.transform);
+        _ = new GameObject(CreatureNames.Model, play.transform);
         return equip(play);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Body;
 using Aquagenesis.Creature.Builder;
 using Aquagenesis.Creature.Catalogue;
@@ -55,7 +56,7 @@ public class CreatureBuildBench
     {
         Runtime.Reset();
         ChastiTelaTemplate.Create();
-        new GameObject(NewSpawn.SkeletObject);
+        _ = new GameObject(CreatureNames.HandleFrame);
         var root = new GameObject("Monstr");
         root.SetActive(false);
         var telo = new GameObject(NewSpawn.BodyObject, root.transform);

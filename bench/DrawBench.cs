@@ -26,7 +26,7 @@ public class DrawBench
     public void Setup()
     {
         Runtime.Reset();
-        _host = new WindowHost();
+        _host = new WindowHost { Title = "Draw bench" };
         _host.StartupActions.Add(BuildScene);
         _host.Open(targetFps: 0);
         for (var i = 0; i < 10; i++) _host.RunFrame();

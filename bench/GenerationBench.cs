@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc;
@@ -8,7 +9,6 @@ using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;
-using Aquagenesis.Water;
 using BenchmarkDotNet.Attributes;
 
 namespace Aquagenesis.Bench;
@@ -68,7 +68,7 @@ public class GenerationBench
         catalogue.GameInit();
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>();
-        var monstr = new GameObject(WaterNames.Monstr);
+        var monstr = new GameObject(CreatureNames.Monstr);
         monstr.transform.position = new Vector3(10f, -20f, 0f);
         monstr.AddComponent(new Specifications { level = PlayerLevel }).enabled = false;
         _generator = GenerationMobsTemplate.Create(monstr.transform);

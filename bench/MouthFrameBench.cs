@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
@@ -54,7 +55,7 @@ public class MouthFrameBench
     private static GameObject Part(string name, float[] values)
     {
         var play = GameObject.CreateTemplate(name);
-        var model = new GameObject(MouthParts.ModelChild, play.transform);
+        var model = new GameObject(CreatureNames.Model, play.transform);
         for (var i = 1; i <= 3; i++) _ = new GameObject("Mesh" + i, model.transform);
         play.AddComponent(new ChangeMaterial { velichina = values, updateVel = new float[values.Length] });
         return play;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
@@ -6,7 +7,6 @@ using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
 using Aquagenesis.Templates.Water.Scenery;
-using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 using BenchmarkDotNet.Attributes;
 
@@ -39,7 +39,7 @@ public class WaterStageBench
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.AddComponent(new Camera { orthographic = true, orthographicSize = BaseCamSize * growth });
         cam.AddComponent<CamContrl>();
-        _player = new GameObject(WaterNames.Monstr).transform;
+        _player = new GameObject(CreatureNames.Monstr).transform;
         _player.gameObject.AddComponent<Rigidbody2D>();
         _player.gameObject.AddComponent(new CircleCollider2D { radius = 0.5f * growth });
         cam.GetComponent<CamContrl>()!.obj = _player.gameObject;

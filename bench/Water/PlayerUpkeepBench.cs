@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Rendering;
@@ -27,7 +28,7 @@ public class PlayerUpkeepBench
         new GameObject(WaterNames.ExpH).AddComponent<Image>();
         var plane = new GameObject("Plane");
         plane.AddComponent<MeshRenderer>().sharedMaterial = new Material();
-        var monstr = new GameObject(WaterNames.Monstr);
+        var monstr = new GameObject(CreatureNames.Monstr);
         monstr.transform.localScale = new Vector3(0.8f);
         monstr.AddComponent(new Move { maxSpeedPow0 = 1f });
         _player = monstr.AddComponent(new Specifications { maxHp = 5f, p1 = plane.transform });

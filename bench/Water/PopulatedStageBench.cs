@@ -1,10 +1,10 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Scenes;
-using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 using BenchmarkDotNet.Attributes;
 
@@ -39,7 +39,7 @@ public class PopulatedStageBench
         Prefs.SetInt("level.0", Level);
         _harness.LoadScene(WaterStageScene.Index);
         _harness.StepSeconds(2f);
-        var vitals = GameObject.Find(WaterNames.Monstr)!.GetComponent<Specifications>()!;
+        var vitals = GameObject.Find(CreatureNames.Monstr)!.GetComponent<Specifications>()!;
         vitals.maxHp = vitals.maxHp0 = vitals.hp = vitals.hp0 = EndlessHealth;
         _player = vitals.transform;
         for (var i = 0; i < WarmUpFrames; i++) Frame();

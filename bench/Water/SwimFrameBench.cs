@@ -41,7 +41,7 @@ public class SwimFrameBench
         for (var i = 0; i < StrokeParts; i++)
         {
             var part = new GameObject("Jet", monstr.transform);
-            new GameObject("Model", part.transform);
+            _ = new GameObject("Model", part.transform);
             part.AddComponent(new ChangeMaterial { velichina = [1f], updateVel = [0.5f] }).enabled = false;
             part.AddComponent(new uskoritel { f0 = 1f, an = StrokeClips.Add(part, "Model") });
         }

@@ -10,7 +10,7 @@ namespace Aquagenesis.Dev;
 /// </summary>
 public sealed class MainMenuTooltipShot : Component
 {
-    public const int Index = 97;
+    public const int Index = 92;
     public const string Name = "MainMenuTooltip";
 
     public int framesBefore = 300;

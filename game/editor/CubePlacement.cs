@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Aquagenesis.Ads;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Physics3D;
@@ -23,8 +24,6 @@ public sealed class CubePlacement : Component
     /// <summary>Selection code of the held or selected part; <see cref="Unselected"/> for the others.</summary>
     public const int Selected = 9;
     public const int Unselected = 8;
-
-    public const string BodyName = "Monstr";
 
     private const float PushForce = 10f;
     private const float PlacedDrag = 5f;
@@ -63,7 +62,7 @@ public sealed class CubePlacement : Component
         var br = c.telo ? c.trigger : true;
         c.Svet(c.nagatie || MouseButton.obj == gameObject ? Selected : Unselected, br);
         if (c.nagatie && Cam() is { } cam)
-            transform.position = PartDrag.Follow(cam, transform.position, MouseButton.Pointer, c.posCurcor0, Time.deltaTime);
+            transform.position = PartDrag.Follow(cam, transform.position, MouseButton.PointerPosition, c.posCurcor0, Time.deltaTime);
         PartTwin.Step(c, this, PointerWorldX());
         if (!c.nagatie) RecordLastPose();
         PartPayment.PayWhenAffordable(c);
@@ -115,7 +114,7 @@ public sealed class CubePlacement : Component
             transform.localScale = scale;
             c.ShowSize();
         }
-        if (touched.name == BodyName) Invoke(nameof(MonstrRed), RetestDelay);
+        if (touched.name == CreatureNames.Monstr) Invoke(nameof(MonstrRed), RetestDelay);
     }
 
     /// <summary>Prepares a part just rebuilt from the save: normal colours, and no push for its first seconds.</summary>
@@ -176,7 +175,7 @@ public sealed class CubePlacement : Component
         c.nagatie = true;
         if (!c.BoxIsTrigger()) c.SetTriggers(true);
         c.pos0 = transform.position;
-        if (Cam() is { } cam) c.posCurcor0 = PartDrag.GrabOffset(cam, MouseButton.Pointer, c.pos0);
+        if (Cam() is { } cam) c.posCurcor0 = PartDrag.GrabOffset(cam, MouseButton.PointerPosition, c.pos0);
     }
 
     private void Release()
@@ -253,7 +252,7 @@ public sealed class CubePlacement : Component
     }
 
     private float PointerWorldX()
-        => Cam() is { } cam ? cam.ScreenToWorldPoint(new Vector3(MouseButton.Pointer, 0f)).X : 0f;
+        => Cam() is { } cam ? cam.ScreenToWorldPoint(new Vector3(MouseButton.PointerPosition, 0f)).X : 0f;
 
     private Camera? Cam()
     {

@@ -27,7 +27,7 @@ public sealed class MouseButton : Component
     public static GameObject? obj;
 
     /// <summary>The pointer: the first touch while any is down, else the mouse.</summary>
-    public static Vector2 Pointer => Input.touchCount > 0
+    public static Vector2 PointerPosition => Input.touchCount > 0
         ? Input.GetTouch(0).position
         : new Vector2(Input.mousePosition.X, Input.mousePosition.Y);
 

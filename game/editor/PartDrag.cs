@@ -10,15 +10,15 @@ public static class PartDrag
     public const float FollowRate = 10f;
 
     /// <summary>The pointer's screen offset from the part at the press.</summary>
-    public static Vector3 GrabOffset(Camera cam, Vector2 pointer, Vector3 partWorld)
-        => new Vector3(pointer, 0f) - cam.WorldToScreenPoint(partWorld);
+    public static Vector3 GrabOffset(Camera cam, Vector2 pointerPosition, Vector3 partWorld)
+        => new Vector3(pointerPosition, 0f) - cam.WorldToScreenPoint(partWorld);
 
     /// <summary>The part's next world position, moved towards the pointer without changing its depth.</summary>
-    public static Vector3 Follow(Camera cam, Vector3 partWorld, Vector2 pointer, Vector3 grabOffset, float deltaTime)
+    public static Vector3 Follow(Camera cam, Vector3 partWorld, Vector2 pointerPosition, Vector3 grabOffset, float deltaTime)
     {
         var screen = cam.WorldToScreenPoint(partWorld);
-        screen.X = pointer.X - grabOffset.X;
-        screen.Y = pointer.Y - grabOffset.Y;
+        screen.X = pointerPosition.X - grabOffset.X;
+        screen.Y = pointerPosition.Y - grabOffset.Y;
         var target = cam.ScreenToWorldPoint(screen) with { Z = partWorld.Z };
         return Vector3.Lerp(partWorld, target, Math.Clamp(deltaTime * FollowRate, 0f, 1f));
     }

@@ -1,3 +1,4 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Panels;
@@ -63,16 +64,16 @@ public static class PartLooks
         c.SetColor(bodyColor);
     }
 
-    public static void SetColor(this Cube part, Color _newColor)
+    public static void SetColor(this Cube part, Color newColor)
     {
         for (var g = 0; g < Groups; g++)
         {
             var last = g == Groups - 1;
             var key = new MaterialCollectionKey(
                 last ? 0 : Slot(part.MaterialNum, g),
-                _newColor,
-                last ? _newColor : Slot(part.mainColor, g),
-                last ? _newColor : Slot(part.mainColor2, g),
+                newColor,
+                last ? newColor : Slot(part.mainColor, g),
+                last ? newColor : Slot(part.mainColor2, g),
                 part.changeMater == g + 1);
             part.SetMaterial(Meshes(part, g), key);
         }
@@ -91,7 +92,7 @@ public static class PartLooks
     /// <summary>Puts the catalogue's material for <paramref name="materKey"/> on every renderer of one mesh group.</summary>
     public static void SetMaterial(this Cube part, GameObject[] meshs, MaterialCollectionKey materKey)
     {
-        if (!part.chasti.Exists()) part.chasti = GameObject.Find(ChangeMaterial.CatalogueObject)?.GetComponent<ChastiTela>();
+        if (!part.chasti.Exists()) part.chasti = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         var material = part.chasti.Exists() ? part.chasti.GetMaterial(materKey) : null;
         if (material is null) return;
         foreach (var mesh in meshs)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Xml;
 
@@ -8,8 +9,6 @@ namespace Aquagenesis.Editor;
 /// <summary>The properties panel's texts for a part, in the player's language; numbers in plain decimal form.</summary>
 public static class PartTexts
 {
-    private const string TextsNode = "texts";
-    private const string TextField = "text";
 
     /// <summary>"Abilities:" and a line per ability, with its value at the part's level when it has one.</summary>
     public static string Abilities(Cube part)
@@ -45,7 +44,7 @@ public static class PartTexts
 
     public static string Upgrade(Cube part) => T("Улучшить") + " (-" + Number(part.dnkUpdt) + ")";
 
-    private static string T(string key) => XmlIO.ReadString(TextsNode, key, TextField);
+    private static string T(string key) => XmlIO.ReadString(CreatureNames.TextsGroup, key, CreatureNames.TextField);
 
     private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -12,6 +12,7 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor;
 
@@ -79,13 +80,12 @@ public sealed class Spauwn : Component
     public void Start2()
     {
         if (chasti.Exists()) chasti.Init();
-        var s = Prefs.GetInt(CreatureKeys.Planet);
+        var s = Prefs.GetInt(ProgressKeys.Planet);
         planet = s;
-        if (s >= 0) Prefs.SetString("Scene", "Editor");
-        Prefs.SetInt("PlayPlanetGame" + s, 1);
-        exp = Prefs.GetFloat("exp." + s);
-        if (!Prefs.HasKey("level." + s)) Prefs.SetInt("level." + s, 1);
-        level = Math.Max(Prefs.GetInt("level." + s, 1), 1);
+        if (s >= 0) Prefs.SetString(ProgressKeys.Scene, "Editor");
+        Prefs.SetInt(ProgressKeys.PlayPlanetGame(s), 1);
+        level = SavedProgress.ReadLevel(s);
+        exp = SavedProgress.ReadExp(s, level);
         dnk = StartBalance.Load(s);
         RamVelichina.level = level;
         if (levelText.Exists()) levelText.text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -164,15 +164,16 @@ public sealed class Spauwn : Component
 
     private void RestoreBody(int s)
     {
-        var length = Prefs.GetFloat(CreatureKeys.Length(s));
-        if (length == 0f) length = SavedCreature.DefaultLength;
+        var bodies = chasti.Exists() ? chasti.materialTelo.Length : 0;
+        var saved = SavedCreature.ReadBody(s, bodies);
+        var length = saved.Length == 0f ? SavedCreature.DefaultLength : saved.Length;
         if (lengthSlider.Exists()) lengthSlider.value = length;
         var model = BodyModelParamaters.modelParam;
         for (var k = 1; k <= SavedCreature.Forces; k++)
         {
             var key = CreatureKeys.Force(k, s);
             if (!Prefs.HasKey(key)) Prefs.SetFloat(key, 1f);
-            var force = Prefs.GetFloat(key, 1f);
+            var force = saved.Force[k - 1];
             if (model is not null && k - 1 < model.force.Length) model.force[k - 1] = force;
             if (body.Exists())
             {
@@ -184,9 +185,7 @@ public sealed class Spauwn : Component
         body.dl = length;
         body.dl0 = length;
         body.DlinaChange(length);
-        var bodies = chasti.Exists() ? chasti.materialTelo.Length : 0;
-        var m = Prefs.GetInt(CreatureKeys.BodyMaterial(s));
-        MonstrChange.numMater = m >= 0 && m < bodies ? m : 0;
+        MonstrChange.numMater = saved.Material;
         var fresh = !SavedCreature.Exists(s);
         var c1 = fresh ? Color.green : SavesManager.LoadColor(CreatureKeys.BodyColor1, s);
         var c2 = fresh ? Color.white : SavesManager.LoadColor(CreatureKeys.BodyColor2, s);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Menu;
 
@@ -34,15 +35,13 @@ public sealed class Settings : Component
     /// <summary>Set in the main menu, which has no water cursor to move.</summary>
     public bool menu;
 
-    public const string ControllKey = "Controll";
-    private const string CursorName = "Cursor";
     private static readonly Vector3 CursorAway = new(0f, 0f, -10f);
 
     public override void Start()
     {
         JoyContrl = false;
         if (!controll.Exists()) return;
-        controll.SetIsOnWithoutNotify(Prefs.GetInt(ControllKey) == 1);
+        controll.SetIsOnWithoutNotify(Prefs.GetInt(MenuKeys.Controll) == 1);
         Controll();
     }
 
@@ -50,10 +49,10 @@ public sealed class Settings : Component
     public void Controll()
     {
         if (!controll.Exists()) return;
-        Prefs.SetInt(ControllKey, controll.isOn ? 1 : 0);
+        Prefs.SetInt(MenuKeys.Controll, controll.isOn ? 1 : 0);
         JoyContrl = !controll.isOn;
         if (menu) return;
-        var cursor = GameObject.Find(CursorName);
+        var cursor = GameObject.Find(WaterNames.Cursor);
         if (cursor.Exists()) cursor.transform.position = CursorAway;
     }
 

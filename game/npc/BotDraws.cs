@@ -12,6 +12,8 @@ internal static class BotDraws
     /// <summary>When set, each draw appends its step name here.</summary>
     internal static List<string>? trace;
 
+    public static void ResetState() => trace = null;
+
     public static float Value(string step)
     {
         var v = RandomGenerate.Value();

@@ -1,9 +1,9 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Builder;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Random;
-using Aquagenesis.Creature.Saved;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
@@ -25,7 +25,6 @@ namespace Aquagenesis.Npc;
 public sealed class GenerationMobs : BotGenerator
 {
     public const string NewBotCall = nameof(NewBot);
-    public const string SceneKey = "Scene";
     public const string SceneGame = "Game";
     public const int DecorLayer = 19;
 
@@ -69,13 +68,13 @@ public sealed class GenerationMobs : BotGenerator
         enabled = true;
         // A chain still pending from an earlier level-up would build past the band and overflow the pool.
         CancelInvoke(NewBotCall);
-        Prefs.SetString(SceneKey, SceneGame);
+        Prefs.SetString(ProgressKeys.Scene, SceneGame);
         resp?.StaticInit();
         if (!Ready()) return;
         chasti?.Init();
         chasti?.GameInit();
         if (genEnd && numMonstr >= GenerationRules.PoolSlots) numMonstr = BotPool.DropOldest(resp!.bots, numMonstr);
-        planet = Prefs.GetInt(CreatureKeys.Planet);
+        planet = Prefs.GetInt(ProgressKeys.Planet);
         if (!AtPlanet) StartRunnerRun();
         num = numOnLevel = numLevel1 = 0;
         var playerLevel = tranMonst!.gameObject.GetComponent<Specifications>()?.level ?? 1;
@@ -206,8 +205,8 @@ public sealed class GenerationMobs : BotGenerator
 
     private bool Ready()
     {
-        if (!tranMonst.Exists()) tranMonst = GameObject.Find(WaterNames.Monstr)?.transform;
-        if (!chasti.Exists()) chasti = GameObject.Find(ChangeMaterial.CatalogueObject)?.GetComponent<ChastiTela>();
+        if (!tranMonst.Exists()) tranMonst = GameObject.Find(CreatureNames.Monstr)?.transform;
+        if (!chasti.Exists()) chasti = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         if (!resp.Exists()) resp = GetComponent<Respaun>();
         if (obj0.Exists() && tranMonst.Exists() && resp.Exists()) return true;
         Debug.LogWarning($"{name}: the bot template, the player or the spawner is missing; no bots are generated");

@@ -55,7 +55,7 @@ public sealed class GenerationMobsForMainMenu : BotGenerator
     {
         DecorMobContrl.en = false;
         enabled = true;
-        if (!chasti.Exists()) chasti = GameObject.Find(ChangeMaterial.CatalogueObject)?.GetComponent<ChastiTela>();
+        if (!chasti.Exists()) chasti = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         if (!obj0.Exists() || !chasti.Exists())
         {
             Debug.LogWarning($"{name}: the creature template or the catalogue is missing; the menu has no creatures");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Body;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Part;
@@ -17,7 +18,6 @@ namespace Aquagenesis.Scenes;
 /// </summary>
 public static class EditorSceneContent
 {
-    public const string PartsRoot = "Monstr0";
     public const string CameraName = "Main Camera";
     public const string PointerName = "MouseButton";
 
@@ -58,9 +58,9 @@ public static class EditorSceneContent
         foreach (var template in chasti.obj) Equip(template);
         chasti.Init();
 
-        var root = new GameObject(PartsRoot);
+        var root = new GameObject(CreatureNames.PartsRoot);
         root.transform.position = RootPosition;
-        var bodyObject = new GameObject(CubePlacement.BodyName, root.transform) { layer = EditorLayers.Body };
+        var bodyObject = new GameObject(CreatureNames.Monstr, root.transform) { layer = EditorLayers.Body };
         bodyObject.transform.localEulerAngles = BodyRotation;
         bodyObject.transform.localScale = new Vector3(BodyScale);
         var skin = bodyObject.AddComponent(new SkinnedMeshRenderer { sharedMesh = BodyModelTemplate.BodyMesh });

@@ -7,6 +7,7 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Templates.Ads;
 using Aquagenesis.Templates.Menu;
 using Aquagenesis.Templates.Parts;
 using MenuSettings = Aquagenesis.Menu.Settings;
@@ -59,8 +60,7 @@ public static class MainMenuScene
         // Built before the language panel, whose start hides them on the first run.
         MenuCreaturesTemplate.Create().chasti = chasti;
         WhatNewPanelTemplate.Build(canvas);
-        var age = new GameObject("AgeQ", canvas).AddComponent<AgeQ>();
-        LanguagePanelTemplate.Build(canvas, age);
+        LanguagePanelTemplate.Build(canvas, AgePanelTemplate.Build());
     }
 
     private static Camera Cameras(float size, out Camera blurCam, out BlurEffect blur)

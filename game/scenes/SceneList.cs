@@ -16,5 +16,8 @@ public static class SceneList
         SceneManager.Register(MainMenuTooltipShot.Index, MainMenuTooltipShot.Name, MainMenuTooltipShot.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
+        AdvertShot.RegisterAll();
+        SceneManager.Register(UniverseShowcase.MapIndex, UniverseShowcase.MapName, UniverseShowcase.BuildMap);
+        SceneManager.Register(UniverseShowcase.SystemIndex, UniverseShowcase.SystemName, UniverseShowcase.BuildSystem);
     }
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Templates;
 using Aquagenesis.Templates.Water.Scenery;
+using Aquagenesis.Water;
 using Aquagenesis.Water.Background;
 
 namespace Aquagenesis.Scenes;
@@ -16,7 +18,6 @@ namespace Aquagenesis.Scenes;
 public static class WaterStageBackdrop
 {
     public const string Plane = "Plane";
-    public const string PlaneMove = "PlaneMove";
     public static readonly Color Deep = new(0.01f, 0.12f, 0.2f);
     public static readonly Color Shallow = new(0.1f, 0.45f, 0.55f);
 
@@ -33,7 +34,7 @@ public static class WaterStageBackdrop
         plane.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(58f, 34f) });
         var material = new Material(Material.BackgroundShader) { name = "WaterBackground" };
         material.mainTexture = ProceduralTextures.WaterBackdrop(64, 128, Deep, Shallow);
-        material.SetTexture(BackgroundPlane.DecalTex, ProceduralTextures.Glints(128, 5, new Color(0.6f, 0.9f, 1f, 0.3f)));
+        material.SetTexture(CreatureNames.DecalTexture, ProceduralTextures.Glints(128, 5, new Color(0.6f, 0.9f, 1f, 0.3f)));
         material.SetColor("_Color2", new Color(1f, 1f, 1f, 0.55f));
         material.SetTexture(BackgroundPlane.DecalTex0, ProceduralTextures.Glints(128, 4, new Color(0.55f, 0.85f, 0.95f, 0.22f)));
         material.SetTexture(BackgroundPlane.DecalTex2, ProceduralTextures.Glints(128, 7, new Color(0.75f, 0.95f, 1f, 0.18f)));
@@ -43,7 +44,7 @@ public static class WaterStageBackdrop
 
     /// <summary>The decals follow the player at two depths of parallax.</summary>
     public static FonMove BuildDecals(Transform plane, Transform player)
-        => new GameObject(PlaneMove).AddComponent(new FonMove { fon = plane.gameObject, mob = player, koef = DecalParallax, koef2 = SecondDecalParallax, speedFon = 0.02f });
+        => new GameObject(WaterNames.PlaneMove).AddComponent(new FonMove { fon = plane.gameObject, mob = player, koef = DecalParallax, koef2 = SecondDecalParallax, speedFon = 0.02f });
 
     /// <summary>The far and near scenery layers that the spawner fills and the deep background shifts.</summary>
     public static (Transform Far, Transform Near) BuildLayers()

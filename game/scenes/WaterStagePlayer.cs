@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Body;
 using Aquagenesis.Creature.Builder;
 using Aquagenesis.Creature.Catalogue;
@@ -43,7 +44,7 @@ public static class WaterStagePlayer
 
     public static Specifications Build(ChastiTela chasti, Transform cursor, Transform plane, GameObject prestige, Text prestigeText)
     {
-        var root = new GameObject(WaterNames.Monstr);
+        var root = new GameObject(CreatureNames.Monstr);
         root.SetActive(false);
         root.transform.localScale = new Vector3(RootScale);
         var body = new GameObject(NewSpawn.BodyObject, root.transform);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Attacks;
-using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
@@ -65,7 +65,7 @@ public static class WaterStageScene
         cameraObject.AddComponent(new SphereTest { waterColor = PlanetPalettes.Water(), travaColor = PlanetPalettes.Grass() });
 
         var chasti = ChastiTelaTemplate.Create().GetComponent<ChastiTela>()!;
-        new GameObject(NewSpawn.SkeletObject);
+        _ = new GameObject(CreatureNames.HandleFrame);
         var cursor = CursorTemplate.Create();
 
         var canvas = Canvas(water.gameObject);
@@ -97,7 +97,7 @@ public static class WaterStageScene
         WaterHud.Banner(canvas);
         fade.black = WaterHud.Curtains(canvas);
         // The offer is decided on the black of the leaving fade, so it stands over it.
-        fade.errorAdsPanel = WaterHud.Offer(canvas, fade);
+        spawner.errorAds = WaterHud.Offer(canvas, fade, spawner);
         ControlChooserTemplate.Build(canvas, canvas.gameObject.GetComponent<Settings>()!);
         AttackLayers.Configure();
         AbilityButtons(canvas, player.gameObject);

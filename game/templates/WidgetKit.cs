@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.UI;
@@ -9,7 +10,7 @@ namespace Aquagenesis.Templates;
 public static class WidgetKit
 {
     /// <summary>A text of the language's "texts" group by its Russian source.</summary>
-    public static string T(string key) => XmlIO.ReadString("texts", key, "text");
+    public static string T(string key) => XmlIO.ReadString(CreatureNames.TextsGroup, key, CreatureNames.TextField);
 
     /// <summary>A rectangle pinned at <paramref name="anchor"/> of its parent (0..1), offset in reference units.</summary>
     public static GameObject Rect(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)

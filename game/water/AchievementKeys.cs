@@ -11,9 +11,8 @@ public sealed class AchievementKeys
 
     public AchievementKeys(string prefix, string text, int slot)
     {
-        var digits = ProgressKeys.Digits(slot);
-        Count = prefix + "." + digits;
-        Level = prefix + "Level." + digits;
+        Count = ProgressKeys.AchievementCount(prefix, slot);
+        Level = ProgressKeys.AchievementLevel(prefix, slot);
         Text = text;
     }
 }

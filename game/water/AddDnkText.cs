@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
@@ -61,7 +62,7 @@ public sealed class AddDnkText : Component
     {
         if (_ready) return;
         _ready = true;
-        var monstr = GameObject.Find(WaterNames.Monstr);
+        var monstr = GameObject.Find(CreatureNames.Monstr);
         if (monstr.Exists()) transform.SetParent(monstr.transform, false);
         tm = GetComponent<TextMesh>();
         tr = transform;

@@ -11,8 +11,8 @@ public sealed class Dostigen : Component
 
     public override void Awake()
     {
-        ubiystva = Prefs.GetInt("ubiystva");
-        ukusi = Prefs.GetInt("ukusi");
+        ubiystva = Prefs.GetInt(ProgressKeys.Kills);
+        ukusi = Prefs.GetInt(ProgressKeys.Bites);
     }
 
     public static void ResetState() => ubiystva = 0;

@@ -11,8 +11,11 @@ public static class SavedProgress
     public const float StartDnk = 15f;
     public const float DefaultSoundLevel = 0.5f;
 
-    // No play reaches these; a larger saved number is damage and would break the level curve.
-    public const int MaxLevel = 1000;
+    // Every level takes more experience than the one before (ten points more) while the stage builds its
+    // creatures with a budget growing with the square of the level; past this a start costs several frames.
+    public const int MaxLevel = 30;
+
+    // No play gathers this much; a larger saved number is damage.
     public const float MaxDnk = 1_000_000_000f;
 
     // Gains are a few points and each one levels up at most once, so play never carries twice a level's threshold.
@@ -27,8 +30,12 @@ public static class SavedProgress
             Prefs.SetInt(key, StartLevel);
             return StartLevel;
         }
-        return SavedNumbers.ReadInt(key, StartLevel, StartLevel, MaxLevel);
+        return Level(slot);
     }
+
+    /// <summary>The saved level as <see cref="ReadLevel"/> reads it, writing nothing: above the highest, the highest.</summary>
+    public static int Level(int slot)
+        => Math.Max(SavedNumbers.ReadIntClamped(ProgressKeys.Level(slot), StartLevel, 0, MaxLevel), StartLevel);
 
     /// <summary>The saved experience of a creature at <paramref name="level"/>; more than play can carry reads as 0.</summary>
     public static float ReadExp(int slot, int level)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
@@ -15,8 +16,6 @@ namespace Aquagenesis.Water;
 public sealed class Statistic : Component
 {
     public const string NewLevelText = "Новый уровень";
-    private const string TextsGroup = "texts";
-    private const string TextField = "text";
     private const float BannerSpeed = 180f;
     private const float NextLineAbove = 400f;
     private static readonly Vector3 BannerTarget = new(300f, 800f, 0f);
@@ -170,16 +169,16 @@ public sealed class Statistic : Component
         if (statistic.Exists()) statistic!.enabled = true;
     }
 
-    private static string Text(string key) => XmlIO.ReadString(TextsGroup, key, TextField);
+    private static string Text(string key) => XmlIO.ReadString(CreatureNames.TextsGroup, key, CreatureNames.TextField);
 
     private static void BuildKeys(int slot)
     {
-        _obzhoraKeys = new AchievementKeys("obzhora", "Обжора", slot);
-        _mertvecKeys = new AchievementKeys("mertvec", "Мертвец", slot);
-        _ukusiKeys = new AchievementKeys("ukusi", "Задира", slot);
-        _plavecKeys = new AchievementKeys("plavec", "Пловец", slot);
-        _travoedKeys = new AchievementKeys("travoed", "Травоядное", slot);
-        _plotoedKeys = new AchievementKeys("plotoed", "Плотоядное", slot);
+        _obzhoraKeys = new AchievementKeys(ProgressKeys.Glutton, "Обжора", slot);
+        _mertvecKeys = new AchievementKeys(ProgressKeys.Dead, "Мертвец", slot);
+        _ukusiKeys = new AchievementKeys(ProgressKeys.Biter, "Задира", slot);
+        _plavecKeys = new AchievementKeys(ProgressKeys.Swimmer, "Пловец", slot);
+        _travoedKeys = new AchievementKeys(ProgressKeys.Herbivore, "Травоядное", slot);
+        _plotoedKeys = new AchievementKeys(ProgressKeys.Carnivore, "Плотоядное", slot);
         plavecString = _plavecKeys.Count;
     }
 

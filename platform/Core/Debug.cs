@@ -10,6 +10,20 @@ public static class Debug
     public static void LogWarning(string message) => Sink("warning: " + message);
     public static void LogError(string message) => Sink("error: " + message);
 
+    private static readonly RepeatedLines Exceptions = new();
+
+    /// <summary>
+    /// Logs an exception with its stack trace; the same exception from the same place again is only counted,
+    /// with a short line at the 10th, 100th, 1000th time and so on.
+    /// </summary>
     public static void LogException(Exception e, EngineObject? context = null)
-        => Sink(context is null ? $"exception: {e}" : $"exception in \"{context.name}\" ({context.GetType().Name}): {e}");
+    {
+        var where = context is null ? "exception" : $"exception in \"{context.name}\" ({context.GetType().Name})";
+        var line = $"{where}: {e}";
+        var count = Exceptions.Count(line);
+        if (count == 1) Sink(line);
+        else if (RepeatedLines.IsReported(count)) Sink($"{where}: {e.GetType().Name}: {e.Message} (repeated {count} times)");
+    }
+
+    internal static void ResetState() => Exceptions.Clear();
 }

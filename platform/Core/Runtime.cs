@@ -47,7 +47,7 @@ public static class Runtime
         Time.deltaTime = dt;
         Time.AdvanceScaled(dt);
 
-        foreach (var hook in FrameStarting) hook();
+        RunGuarded(FrameStarting);
         Net.ServiceIfActive();
         Phases.RunStarts();
         RunPhysics(dt);
@@ -58,7 +58,23 @@ public static class Runtime
         Destruction.Flush();
         Phases.Compact();
         SceneManager.PerformPendingLoad();
-        foreach (var hook in FrameEnded) hook();
+        RunGuarded(FrameEnded);
+    }
+
+    /// <summary>Runs each hook inside the callbacks' guard: one that throws is logged and the others still run.</summary>
+    internal static void RunGuarded(List<Action> hooks)
+    {
+        for (var i = 0; i < hooks.Count; i++)
+        {
+            try
+            {
+                hooks[i]();
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+        }
     }
 
     private static void RunPhysics(float dt)
@@ -71,7 +87,7 @@ public static class Runtime
             Time.inFixedStep = true;
             Time.AdvanceFixed(step);
             Phases.RunFixedUpdate();
-            foreach (var system in PhysicsSystems) system(step);
+            RunGuarded(PhysicsSystems, step);
             Time.inFixedStep = false;
             Scheduler.RunWaiting(Wait.FixedStep);
             _accumulator -= step;
@@ -80,10 +96,25 @@ public static class Runtime
         if (steps == MaxFixedStepsPerFrame) _accumulator = Math.Min(_accumulator, step);
     }
 
+    private static void RunGuarded(List<Action<float>> systems, float step)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                systems[i](step);
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+        }
+    }
+
     /// <summary>Destroys every live object at once (scene teardown).</summary>
     internal static void DestroyScene(bool keepKept)
     {
-        foreach (var hook in SceneUnloading) hook();
+        RunGuarded(SceneUnloading);
         var roots = Scene.Roots.ToArray();
         foreach (var root in roots)
             if (!keepKept || !root.keptAcrossLoads) Destruction.DestroyNow(root);
@@ -107,6 +138,8 @@ public static class Runtime
         Camera.ResetState();
         Net.ResetState();
         Lighting.ResetState();
+        Debug.ResetState();
+        LocalClock.ResetState();
         foreach (var reset in StaticResetters) reset();
     }
 }

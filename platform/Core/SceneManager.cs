@@ -31,7 +31,15 @@ public static class SceneManager
         _pending = null;
         Runtime.DestroyScene(true);
         _active = index;
-        builder.build();
+        // A builder that throws leaves what it made so far; the frame and the game go on.
+        try
+        {
+            builder.build();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
     }
 
     internal static void PerformPendingLoad()

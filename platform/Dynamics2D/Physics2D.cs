@@ -21,8 +21,9 @@ public static class Physics2D
 
     internal static PhysicsWorld2D World { get; } = new();
 
-    static Physics2D()
+    internal static void Install()
     {
+        if (Runtime.PhysicsSystems.Contains(World.Step)) return;
         Runtime.PhysicsSystems.Add(World.Step);
         Runtime.SceneUnloading.Add(World.Tracker.Forget);
         Runtime.StaticResetters.Add(World.Reset);

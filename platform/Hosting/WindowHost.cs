@@ -1,6 +1,7 @@
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Rendering.Drawing;
+using Aquagenesis.Platform.UI;
 using Raylib_cs;
 
 namespace Aquagenesis.Platform.Hosting;
@@ -13,12 +14,17 @@ namespace Aquagenesis.Platform.Hosting;
 /// </summary>
 public sealed class WindowHost
 {
-    public const string Title = "Aquagenesis";
     public const int TargetFps = 60;
 
     private const string NoDisplay = "No window could be opened: no display is available (on a machine without one, run under xvfb-run).";
 
     private RaylibDevice? _device;
+
+    /// <summary>The window's title: the application's name.</summary>
+    public required string Title { get; init; }
+
+    /// <summary>The fonts text is drawn with; without them text is measured but not drawn.</summary>
+    public FontSet? Fonts { get; init; }
 
     /// <summary>Run once, in order, as soon as the window is open (audio, input, the first scene).</summary>
     public List<Action> StartupActions { get; } = new();
@@ -54,6 +60,8 @@ public sealed class WindowHost
     /// <summary>Opens the window and the drawing device, then runs the start-up actions. Throws when no window can be opened.</summary>
     public void Open(int targetFps = TargetFps)
     {
+        Subsystems.Install();
+        UiFonts.Instance.Set = Fonts;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // Raylib crashes the process when it finds no display, so stop before it with a reason.

@@ -13,8 +13,6 @@ public static class Input
 {
     private static readonly InputState State = new();
 
-    static Input() => UiSystem.EnsureInstalled();
-
     /// <summary>Whether the device has a touch screen (false on the desktop).</summary>
     public static bool touchSupported => State.touchSupported;
 

@@ -14,7 +14,7 @@ public interface INetSession
     bool InRoom { get; }
 
     /// <summary>Creates a networked object from a registered template on every peer.</summary>
-    GameObject? Instantiate(string template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, object[]? data, bool roomObject);
+    GameObject? Instantiate(string templateName, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, object[]? data, bool roomObject);
 
     void Destroy(NetView view);
     void Rpc(NetView view, string method, RpcTarget target, object?[] args);

@@ -15,12 +15,12 @@ public sealed class LocalSession : INetSession
     public IReadOnlyList<NetPlayer> Players => [_local];
     public bool InRoom => false;
 
-    public GameObject? Instantiate(string template, Vector3 position, Quaternion rotation, object[]? data, bool roomObject)
+    public GameObject? Instantiate(string templateName, Vector3 position, Quaternion rotation, object[]? data, bool roomObject)
     {
-        var source = Resources.Load(template);
+        var source = Resources.Load(templateName);
         if (source is null)
         {
-            Debug.LogError($"No template \"{template}\" to create.");
+            Debug.LogError($"No template \"{templateName}\" to create.");
             return null;
         }
         var go = EngineObject.Instantiate(source, position, rotation);

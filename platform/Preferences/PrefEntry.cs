@@ -10,6 +10,9 @@ internal readonly record struct PrefEntry(PrefKind Kind, int Number, string? Tex
 
     public static PrefEntry OfFloat(float value) => new(PrefKind.Float, BitConverter.SingleToInt32Bits(value), null);
 
+    /// <summary>A stored value that fits none of the types: every typed read gives its default.</summary>
+    public static PrefEntry Unreadable => new(PrefKind.Unreadable, 0, null);
+
     public static PrefEntry OfString(string value) => new(PrefKind.String, 0, value);
 
     public float FloatValue => BitConverter.Int32BitsToSingle(Number);

@@ -6,4 +6,7 @@ internal enum PrefKind
     Int = 0,
     Float = 1,
     String = 2,
+
+    /// <summary>Held in memory only, for a stored row that fits no kind; never written back.</summary>
+    Unreadable = -1,
 }

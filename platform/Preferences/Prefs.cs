@@ -18,11 +18,11 @@ public static class Prefs
     private static PrefsFile? _file;
 
     /// <summary>
-    /// The data folder: <paramref name="overrideDir"/> when given, else <c>AQUAGENESIS_DATA_DIR</c>, else
-    /// <c>$XDG_DATA_HOME/aquagenesis</c>, else <c>~/.local/share/aquagenesis</c>.
+    /// The application's data folder: <paramref name="overrideDir"/> when given, else the folder its override
+    /// variable names, else <c>$XDG_DATA_HOME/</c>name, else <c>~/.local/share/</c>name.
     /// </summary>
-    public static string DefaultFolder(string? overrideDir = null)
-        => PrefsFolder.Resolve(overrideDir, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+    public static string DefaultFolder(DataFolder app, string? overrideDir = null)
+        => PrefsFolder.Resolve(app, overrideDir, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
     /// <summary>The int stored at <paramref name="key"/>, or <paramref name="defaultValue"/> when absent or not an int.</summary>
     public static int GetInt(string key, int defaultValue = 0)

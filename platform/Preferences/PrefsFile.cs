@@ -28,6 +28,8 @@ internal sealed class PrefsFile : IDisposable
         ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, number = excluded.number, text = excluded.text
         """;
 
+    private const int BusyWaitSeconds = 1;
+
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _delete;
@@ -87,28 +89,33 @@ internal sealed class PrefsFile : IDisposable
     /// </summary>
     public bool TryCommit(Dictionary<string, PrefEntry> values, HashSet<string> changed, bool clearFirst)
     {
+        // Taken without waiting: a store locked by another program must not stall the frame.
+        var begun = PrefsWriteLock.TryBegin(_connection);
+        if (begun != PrefsWriteLock.Ok) return Failed(PrefsWriteLock.Describe(begun));
         try
         {
-            using var transaction = _connection.BeginTransaction();
-            _upsert.Transaction = transaction;
-            _delete.Transaction = transaction;
-            _deleteAll.Transaction = transaction;
             if (clearFirst) _deleteAll.ExecuteNonQuery();
             foreach (var key in changed)
             {
                 if (values.TryGetValue(key, out var entry)) Write(key, entry);
                 else Delete(key);
             }
-            transaction.Commit();
+            PrefsWriteLock.Commit(_connection);
             _failing = false;
             return true;
         }
         catch (SqliteException e)
         {
-            if (!_failing) Debug.LogWarning($"Preferences could not be saved ({e.Message}); retrying.");
-            _failing = true;
-            return false;
+            PrefsWriteLock.Rollback(_connection);
+            return Failed(e.Message);
         }
+    }
+
+    private bool Failed(string reason)
+    {
+        if (!_failing) Debug.LogWarning($"Preferences could not be saved ({reason}); retrying.");
+        _failing = true;
+        return false;
     }
 
     public void Dispose()
@@ -134,16 +141,19 @@ internal sealed class PrefsFile : IDisposable
         _delete.ExecuteNonQuery();
     }
 
-    private static PrefsFile OpenAndLoad(string path, Dictionary<string, PrefEntry> into)
+    private static PrefsFile? OpenAndLoad(string path, Dictionary<string, PrefEntry> into)
     {
-        // One connection for the whole session; without pooling, closing it really releases the file.
-        var connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        // One connection for the whole session; without pooling, closing it really releases the file. A busy
+        // file is given up after one short wait rather than the library's half a minute.
+        var connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusyWaitSeconds }.ToString();
         var connection = new SqliteConnection(connectionString);
         try
         {
             connection.Open();
             // Checked and read before anything is written, so a damaged file is set aside as it was found.
             CheckIntegrity(connection);
+            var writable = PrefsWriteLock.Probe(connection);
+            if (writable != PrefsWriteLock.Ok) return LoadReadOnly(connection, path, into, writable);
             Execute(connection, Schema);
             Load(connection, into);
             Execute(connection, Journal);
@@ -155,6 +165,21 @@ internal sealed class PrefsFile : IDisposable
             into.Clear();
             throw;
         }
+    }
+
+    // The saved game is still shown; only this session's changes are lost, and the player is told so.
+    private static PrefsFile? LoadReadOnly(SqliteConnection connection, string path, Dictionary<string, PrefEntry> into, int reason)
+    {
+        if (HasTable(connection)) Load(connection, into);
+        connection.Dispose();
+        Debug.LogWarning($"Preferences file \"{path}\" can be read but not written ({PrefsWriteLock.Describe(reason)}); the saved game is shown, but this session will not be saved.");
+        return null;
+    }
+
+    private static bool HasTable(SqliteConnection connection)
+    {
+        using var query = new SqliteCommand("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'prefs'", connection);
+        return query.ExecuteScalar() is long and > 0;
     }
 
     private static void Execute(SqliteConnection connection, string sql)
@@ -177,12 +202,28 @@ internal sealed class PrefsFile : IDisposable
         while (row.Read())
         {
             var key = row.GetString(0);
-            into[key] = (PrefKind)row.GetInt64(1) switch
+            if (ReadEntry(row) is { } entry)
             {
-                var kind and (PrefKind.Int or PrefKind.Float) => new PrefEntry(kind, row.GetInt32(2), null),
-                PrefKind.String when !row.IsDBNull(3) => PrefEntry.OfString(row.GetString(3)),
-                var kind => throw new InvalidDataException($"key \"{key}\" has no readable value of kind {kind}"),
-            };
+                into[key] = entry;
+                continue;
+            }
+            // One edited value must not cost the whole save: it reads as every caller's default, like a wrong type.
+            Debug.LogWarning($"Preference \"{key}\" holds no readable value of its kind; it reads as the default.");
+            into[key] = PrefEntry.Unreadable;
         }
+    }
+
+    private static PrefEntry? ReadEntry(SqliteDataReader row)
+    {
+        if (row.GetFieldType(1) != typeof(long)) return null;
+        var kind = row.GetInt64(1);
+        if (kind is (long)PrefKind.Int or (long)PrefKind.Float)
+        {
+            if (row.GetFieldType(2) != typeof(long)) return null;
+            var number = row.GetInt64(2);
+            return number is >= int.MinValue and <= int.MaxValue ? new PrefEntry((PrefKind)kind, (int)number, null) : null;
+        }
+        if (kind == (long)PrefKind.String && !row.IsDBNull(3) && row.GetFieldType(3) == typeof(string)) return PrefEntry.OfString(row.GetString(3));
+        return null;
     }
 }

@@ -27,6 +27,10 @@ public sealed class Material
     public const string SpriteShader = "Sprite";
     public const string BackgroundShader = "Background";
 
+    /// <summary>True for the shaders the platform draws itself; any other name is looked up in <see cref="ShaderLibrary"/>.</summary>
+    public static bool IsBuiltIn(string shader)
+        => shader is CreatureShader or UnlitShader or SpriteShader or BackgroundShader;
+
     public Material(string shader = CreatureShader)
     {
         this.shader = shader;
@@ -108,6 +112,11 @@ public sealed class Material
         _scales[property] = value;
         version++;
     }
+
+    /// <summary>The tables themselves, so drawing walks them without allocating.</summary>
+    internal Dictionary<string, Color> ColorTable => _colors;
+    internal Dictionary<string, Texture?> TextureTable => _textures;
+    internal Dictionary<string, float> FloatTable => _floats;
 
     public IEnumerable<KeyValuePair<string, Color>> Colors => _colors;
     public IEnumerable<KeyValuePair<string, Texture?>> Textures => _textures;

@@ -9,7 +9,12 @@ public sealed class AudioListener : Component
 {
     private static float _volume = 1f;
 
-    static AudioListener() => Runtime.StaticResetters.Add(static () => volume = 1f);
+    internal static void Install()
+    {
+        if (!Runtime.StaticResetters.Contains(ResetVolume)) Runtime.StaticResetters.Add(ResetVolume);
+    }
+
+    private static void ResetVolume() => volume = 1f;
 
     /// <summary>Master volume in [0, 1]; kept while there is no device and applied when one opens.</summary>
     public static float volume

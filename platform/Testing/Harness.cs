@@ -1,4 +1,5 @@
 using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Hosting;
 using Aquagenesis.Platform.Preferences;
 
 using Random = Aquagenesis.Platform.Mathematics.Random;
@@ -22,8 +23,9 @@ public sealed class Harness : IDisposable
     public Harness(float frameTime = 1f / 60f)
     {
         FrameTime = frameTime;
-        DataFolder = Path.Combine(Path.GetTempPath(), "aquagenesis-test-" + Guid.NewGuid().ToString("N"));
+        DataFolder = Path.Combine(Path.GetTempPath(), "harness-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
+        Subsystems.Install();
         Runtime.Reset();
         // Play-time chance is seeded too, so a test draws the same values on every run.
         Random.InitState(RandomSeed);

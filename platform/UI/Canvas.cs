@@ -21,8 +21,6 @@ public sealed class Canvas : Component
     private long _enableSerial;
     private static long _nextSerial;
 
-    static Canvas() => UiSystem.EnsureInstalled();
-
     public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
 
     /// <summary>The camera of a camera canvas; without one it behaves as an overlay.</summary>

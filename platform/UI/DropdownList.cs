@@ -8,6 +8,9 @@ namespace Aquagenesis.Platform.UI;
 internal static class DropdownList
 {
     private const float TextPadding = 10f;
+
+    /// <summary>A longer list shows this many rows at once and scrolls (wheel or drag), opening on the chosen row.</summary>
+    internal const int MaxVisibleRows = 7;
     private static readonly Color RowColor = new(0.96f, 0.96f, 0.96f, 1f);
     private static readonly Color ChosenColor = new(0.8f, 0.88f, 1f, 1f);
 
@@ -23,19 +26,31 @@ internal static class DropdownList
         var own = dropdown.GetComponent<RectTransform>()!;
         var r = own.rect;
         var rowHeight = r.height;
+        var count = dropdown.options.Count;
+        var visible = Math.Min(count, MaxVisibleRows);
         var list = new GameObject("Dropdown List", root);
-        list.AddComponent(new RectTransform { pivot = new Vector2(0.5f, 1f), sizeDelta = new Vector2(r.width, rowHeight * dropdown.options.Count) });
+        list.AddComponent(new RectTransform { pivot = new Vector2(0.5f, 1f), sizeDelta = new Vector2(r.width, rowHeight * visible) });
         list.transform.position = dropdown.transform.TransformPoint(new Vector3(r.center.X, r.yMin, 0f));
         list.transform.rotation = dropdown.transform.rotation;
         var rootScale = root.lossyScale;
         var scale = dropdown.transform.lossyScale;
         list.transform.localScale = new Vector3(scale.X / rootScale.X, scale.Y / rootScale.Y, 1f);
         list.AddComponent(new Image { color = RowColor });
+        var rows = new GameObject("Content", list.transform).AddComponent(new RectTransform
+        {
+            anchorMin = new Vector2(0f, 1f),
+            anchorMax = Vector2.One,
+            pivot = new Vector2(0.5f, 1f),
+            sizeDelta = new Vector2(0f, rowHeight * count),
+            // The chosen row opens in the middle of the window, or as near as the list's ends allow.
+            anchoredPosition = new Vector2(0f, Math.Clamp(dropdown.value - visible / 2, 0, count - visible) * rowHeight),
+        });
+        if (count > visible) list.AddComponent(new ScrollRect { content = rows, scrollSensitivity = rowHeight });
 
         var caption = dropdown.captionText;
-        for (var i = 0; i < dropdown.options.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var row = new GameObject("Item " + i, list.transform);
+            var row = new GameObject("Item " + i, rows.transform);
             row.AddComponent(new RectTransform
             {
                 anchorMin = new Vector2(0f, 1f),

@@ -6,15 +6,14 @@ using Raylib_cs;
 namespace Aquagenesis.Platform.UI;
 
 /// <summary>
-/// The two font atlases (Latin and Cyrillic; Hangul) loaded with only the characters the game's texts use.
-/// A character met later (a typed name) is added and its atlas rebuilt at the end of the drawing pass.
-/// Until a window exists, text is measured with fixed metrics.
+/// The two font atlases (Latin and Cyrillic; Hangul) of the application's <see cref="FontSet"/>, loaded with
+/// only the characters its texts use. A character met later (a typed name) is added and its atlas rebuilt at
+/// the end of the drawing pass. Until a window with a font set exists, text is measured with fixed metrics.
 /// </summary>
 internal sealed class UiFonts : IGlyphMetrics
 {
     internal const int BaseSize = 48;
     private const float LineFactor = 1.2f;
-    private static readonly string[] Files = ["NotoSans-Regular.ttf", "AquagenesisHangul-Regular.ttf"];
 
     internal static readonly UiFonts Instance = new();
 
@@ -22,7 +21,11 @@ internal sealed class UiFonts : IGlyphMetrics
     private readonly HashSet<int>[] _sets = [new(), new()];
     private readonly Dictionary<int, FontGlyph> _glyphs = new();
     private readonly HashSet<int> _missing = new();
+    private readonly bool?[] _usable = new bool?[2];
     private bool _loaded;
+
+    /// <summary>Set by the window host before the first frame.</summary>
+    internal FontSet? Set { get; set; }
 
     /// <summary>Bumped whenever the atlases change, so cached layouts are redone.</summary>
     internal int version { get; private set; }
@@ -39,9 +42,9 @@ internal sealed class UiFonts : IGlyphMetrics
     /// <summary>Loads the atlases once a window exists.</summary>
     internal void EnsureLoaded()
     {
-        if (_loaded || !Raylib.IsWindowReady()) return;
+        if (_loaded || Set is null || !Raylib.IsWindowReady()) return;
         _loaded = true;
-        foreach (var c in FontCodepoints.Collect(Path.Combine(Resources.AssetsFolder, "languages")))
+        foreach (var c in FontCodepoints.Collect(Path.Combine(Resources.AssetsFolder, Set.TextsFolder)))
             _sets[FontCodepoints.InHangulFont(c) ? 1 : 0].Add(c);
         Build(0);
         Build(1);
@@ -72,14 +75,18 @@ internal sealed class UiFonts : IGlyphMetrics
 
     private unsafe void Build(int atlas)
     {
-        var path = Path.Combine(Resources.AssetsFolder, "fonts", Files[atlas]);
-        if (!File.Exists(path))
-        {
-            Debug.LogWarning("Font file missing: " + path);
-            return;
-        }
         if (_fonts[atlas].Texture.Id != 0) Raylib.UnloadFont(_fonts[atlas]);
         _fonts[atlas] = default;
+        var path = Path.Combine(Resources.AssetsFolder, atlas == 0 ? Set!.MainFile : Set!.HangulFile);
+        _usable[atlas] ??= IsUsable(path);
+        if (_usable[atlas] == false)
+        {
+            _fonts[atlas] = BuiltInFont.Scaled(BaseSize, out var glyphs);
+            foreach (var glyph in glyphs)
+                if (FontCodepoints.InHangulFont(glyph.Key) == (atlas == 1)) _glyphs[glyph.Key] = glyph.Value with { atlas = atlas };
+            version++;
+            return;
+        }
         // Raylib loads its default set for an empty list, so an unused atlas stays empty.
         if (_sets[atlas].Count == 0) return;
         var codepoints = new int[_sets[atlas].Count];
@@ -101,5 +108,22 @@ internal sealed class UiFonts : IGlyphMetrics
             _glyphs[info.Value] = new FontGlyph(atlas, new Rect(rec.X, rec.Y, rec.Width, rec.Height), info.OffsetX, info.OffsetY, advance);
         }
         version++;
+    }
+
+    // Checked once per file; a broken one is reported once and replaced by the built-in font for the session.
+    private static bool IsUsable(string path)
+    {
+        string? problem;
+        try
+        {
+            problem = File.Exists(path) ? FontFileCheck.Problem(File.ReadAllBytes(path)) : "the file is missing";
+        }
+        catch (IOException e)
+        {
+            problem = e.Message;
+        }
+        if (problem is null) return true;
+        Debug.LogWarning($"Font \"{path}\" cannot be used ({problem}); drawing its texts with the built-in font.");
+        return false;
     }
 }

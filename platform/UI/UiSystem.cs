@@ -5,17 +5,14 @@ using Aquagenesis.Platform.Rendering;
 namespace Aquagenesis.Platform.UI;
 
 /// <summary>
-/// Hooks the widgets and input into the frame, once, when either is first used: at the start of each frame the
-/// input is read, canvases are laid out and the pointer is routed; drawing runs after each camera's 3D pass.
+/// Hooks the widgets and input into the frame: at the start of each frame the input is read, canvases are laid
+/// out and the pointer is routed; drawing runs after each camera's 3D pass.
 /// </summary>
 internal static class UiSystem
 {
-    private static bool _installed;
-
-    internal static void EnsureInstalled()
+    internal static void Install()
     {
-        if (_installed) return;
-        _installed = true;
+        if (Runtime.FrameStarting.Contains(BeginFrame)) return;
         Runtime.FrameStarting.Add(BeginFrame);
         Runtime.StaticResetters.Add(Reset);
         Runtime.SceneUnloading.Add(UiTextures.Release);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
@@ -137,8 +138,8 @@ public abstract class AbilityController : Component
     private void SetUpButton()
     {
         if (!vitals.Exists()) return;
-        var player = gameObject.name == WaterNames.Monstr || vitals.isLocalPlayer;
-        if (!player || Prefs.GetInt(ChangeMaterial.PlanetKey) == ChangeMaterial.RunnerSlot) return;
+        var player = gameObject.name == CreatureNames.Monstr || vitals.isLocalPlayer;
+        if (!player || Prefs.GetInt(ProgressKeys.Planet) == ChangeMaterial.RunnerSlot) return;
         if (vitals.multiplayer) objB = ForwarderButton();
         if (!objB.Exists()) return;
         objB.SetActive(true);

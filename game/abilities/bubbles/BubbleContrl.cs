@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
@@ -14,7 +15,6 @@ namespace Aquagenesis.Abilities.Bubbles;
 /// </summary>
 public sealed class BubbleContrl : Component
 {
-    public const string TextureProperty = "_MainTex";
 
     private const float SideY = 4f;
 
@@ -59,7 +59,7 @@ public sealed class BubbleContrl : Component
             activ = false;
             return;
         }
-        if (BubbleRates.TextureArrived(off0.X, mater.GetTextureOffset(TextureProperty).X))
+        if (BubbleRates.TextureArrived(off0.X, mater.GetTextureOffset(CreatureNames.MainTexture).X))
         {
             Release();
             return;
@@ -67,8 +67,8 @@ public sealed class BubbleContrl : Component
         float step = Time.deltaTime * BubbleRates.BlowFactor(p.animSpeed);
         a = Mathf.MoveTowards(a, 1f, step * speedCol);
         mater.color = new Color(color.r, color.g, color.b, a);
-        var texture = Vec.MoveTowards(mater.GetTextureOffset(TextureProperty), offset, step * speedOff);
-        mater.SetTextureOffset(TextureProperty, texture);
+        var texture = Vec.MoveTowards(mater.GetTextureOffset(CreatureNames.MainTexture), offset, step * speedOff);
+        mater.SetTextureOffset(CreatureNames.MainTexture, texture);
         var place = bubble.transform;
         place.localPosition = Vec.MoveTowards(place.localPosition, pos2, step * speedPos);
     }
@@ -117,7 +117,7 @@ public sealed class BubbleContrl : Component
         if (mater is not null)
         {
             color = mater.color;
-            mater.SetTextureOffset(TextureProperty, off0);
+            mater.SetTextureOffset(CreatureNames.MainTexture, off0);
         }
         pos1.Y = -pos1.Y;
     }

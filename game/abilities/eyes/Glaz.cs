@@ -1,8 +1,8 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
-using Aquagenesis.Water;
 
 namespace Aquagenesis.Abilities.Eyes;
 
@@ -51,7 +51,7 @@ public sealed class Glaz : Component
         }
         change = partState;
         vitals = rod0.GetComponent<Specifications>();
-        if (rod0.name == WaterNames.Monstr) RemoveHintSprite();
+        if (rod0.name == CreatureNames.Monstr) RemoveHintSprite();
         if (change.Exists() && change.level < 1) change.level = 1;
         bool inRunner = EyeStage.InRunner();
         if (!inRunner) AddHealth();

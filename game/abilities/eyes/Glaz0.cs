@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Multiplayer;
@@ -68,7 +69,7 @@ public sealed class Glaz0 : Component
         vitals = GetComponent<Specifications>();
         var change = GetComponent<ChangeMaterial>();
         if (change.Exists() && change.decorBot) Destroy(this);
-        if (!rod0.Exists()) rod0 = GameObject.Find(WaterNames.Monstr);
+        if (!rod0.Exists()) rod0 = GameObject.Find(CreatureNames.Monstr);
         _networked = ReferenceIsNetworked();
         if (_networked) rod0 = gameObject;
         ResolveMonstr(onlyWhenMissing: !_networked && !menu);
@@ -221,7 +222,7 @@ public sealed class Glaz0 : Component
         }
         else
         {
-            monstr = GameObject.Find(WaterNames.Monstr)?.transform;
+            monstr = GameObject.Find(CreatureNames.Monstr)?.transform;
         }
     }
 

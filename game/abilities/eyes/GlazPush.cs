@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 
@@ -7,7 +8,6 @@ namespace Aquagenesis.Abilities.Eyes;
 /// <summary>A pupil of the editor's creature: leans toward the finger while it is down, back to the centre after.</summary>
 public sealed class GlazPush : Component
 {
-    public const string EditorCreature = "Monstr0";
 
     private const float TravelPerScale = 0.1f / 42f;
     private const float DepthBeforeEye = 0.59f;
@@ -21,7 +21,7 @@ public sealed class GlazPush : Component
 
     public override void Start()
     {
-        gl = GameObject.Find(EditorCreature)?.GetComponent<Glaz0Touch>();
+        gl = GameObject.Find(CreatureNames.PartsRoot)?.GetComponent<Glaz0Touch>();
         rodTransform = transform.parent;
         rod = rodTransform?.gameObject;
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Mathematics;
@@ -93,7 +94,7 @@ public class Eda : Component
     public static Transform? ResolveGamer()
     {
         if (gamerTransform.Exists()) return gamerTransform;
-        gamerObject = GameObject.Find(FoodNames.Monstr);
+        gamerObject = GameObject.Find(CreatureNames.Monstr);
         gamerTransform = gamerObject.Exists() ? gamerObject.transform : null;
         return gamerTransform;
     }

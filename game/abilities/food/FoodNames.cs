@@ -9,8 +9,8 @@ public static class FoodNames
     /// <summary>A creature's collider child on this layer stands for its parent.</summary>
     public const int PartColliderLayer = 15;
 
-    /// <summary>The player's creature in single play.</summary>
-    public const string Monstr = "Monstr";
+    /// <summary>The meat template a dead creature leaves.</summary>
+    public const string Meat = "Miaso";
 
     public const string UseMulti = "UseMulti";
     public const string DeleteMulti = "DeleteMulti";

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Menu;
 using Aquagenesis.Multiplayer;
@@ -7,7 +8,6 @@ using Aquagenesis.Platform.Animations;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering.Particles;
-using Aquagenesis.Water;
 using Aquagenesis.Water.Swimming;
 using Aquagenesis.Water.World;
 using Random = Aquagenesis.Platform.Mathematics.Random;
@@ -127,7 +127,7 @@ public sealed class Hvost : Component
         speed2 = change.two ? BaseSpeed(change) * 0.5f : BaseSpeed(change);
         float s = change.PartValueHalvingBase(SpeedEntry);
         // The player's mover first, whatever else the creature carries.
-        if (root.name == WaterNames.Monstr)
+        if (root.name == CreatureNames.Monstr)
         {
             var move = root.GetComponent<Move>();
             if (move.Exists()) move.maxSpeedDob += s;

@@ -14,6 +14,7 @@ using Aquagenesis.Platform.Physics3D;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Creature.Builder;
 
@@ -25,10 +26,7 @@ namespace Aquagenesis.Creature.Builder;
 public sealed class NewSpawn : Component, IDressingHost
 {
     public const string BodyObject = "Monstr00";
-    public const string SkeletObject = "Skelet";
-    public const string GeneratorObject = "Resp";
 
-    private const string RunnerMover = "MoveRunner";
     private const float RootScale = 0.8f;
 
     public GameObject? rod;
@@ -59,10 +57,10 @@ public sealed class NewSpawn : Component, IDressingHost
     public override void Start()
     {
         if (!monstr00.Exists()) monstr00 = GameObject.Find(BodyObject);
-        if (!chasti.Exists()) chasti = GameObject.Find(ChangeMaterial.CatalogueObject)?.GetComponent<ChastiTela>();
+        if (!chasti.Exists()) chasti = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         enabled = false;
         Update0();
-        ComponentSwitch.Enable(gameObject, RunnerMover);
+        ComponentSwitch.Enable(gameObject, CreatureNames.RunnerMover);
     }
 
     /// <summary>The whole build, in the order the body model and the part dressing need.</summary>
@@ -70,12 +68,12 @@ public sealed class NewSpawn : Component, IDressingHost
     {
         if (!chasti.Exists())
         {
-            Debug.LogWarning($"{name}: no catalogue \"{ChangeMaterial.CatalogueObject}\"; the creature is not built");
+            Debug.LogWarning($"{name}: no catalogue \"{CreatureNames.Catalogue}\"; the creature is not built");
             return;
         }
         chasti.Init();
         chasti.GameInit();
-        planet = Prefs.GetInt(CreatureKeys.Planet);
+        planet = Prefs.GetInt(ProgressKeys.Planet);
         var saved = SavedCreature.Read(planet, chasti.obj.Length, chasti.materialTelo.Length, chasti.materialChasti.Length);
         var vitals = GetComponent<Specifications>();
         var rootState = GetComponent<ChangeMaterial>();
@@ -107,7 +105,7 @@ public sealed class NewSpawn : Component, IDressingHost
         if (rootState.Exists()) rootState.materialKey[0] = key;
         if (vitals.Exists()) vitals.ColiderResize();
 
-        Destroy(GameObject.Find(SkeletObject));
+        Destroy(GameObject.Find(CreatureNames.HandleFrame));
         if (rendT.Exists()) StartCoroutine(Rend());
         if (planet == CreatureKeys.RunnerSlot) SwitchOffSolidCircles();
     }
@@ -115,7 +113,7 @@ public sealed class NewSpawn : Component, IDressingHost
     /// <summary>Applies a body length: the frame, the body mesh, the capsule, the swim state.</summary>
     public void Dlina(float d00)
     {
-        var frame = GameObject.Find(SkeletObject);
+        var frame = GameObject.Find(CreatureNames.HandleFrame);
         if (frame.Exists()) frame.transform.localPosition = BodyLength.SkeletPosition(d00);
         var body = telo.Exists() ? telo.GetComponent<NewBehaviourScript1>() : null;
         body?.Dlina(d00);
@@ -165,7 +163,7 @@ public sealed class NewSpawn : Component, IDressingHost
         yield return null;
         if (rendT.Exists()) CreaturePortrait.Show(im, CreaturePortrait.Take(rendT));
         DestroyImmediate(this);
-        var generator = GameObject.Find(GeneratorObject)?.GetComponent<GenerationMobs>();
+        var generator = GameObject.Find(WaterNames.Resp)?.GetComponent<GenerationMobs>();
         if (generator.Exists()) generator.enabled = true;
     }
 

@@ -15,8 +15,6 @@ namespace Aquagenesis.Creature.Builder;
 /// </summary>
 internal sealed class PartDressing
 {
-    public const string Marker = "RootObject";
-    public const string ColliderObject = "collider";
 
     private const int DecorGroup = 3;
 
@@ -62,7 +60,7 @@ internal sealed class PartDressing
         if (!CanAttach) return;
         var holder = part.transform.parent;
         var y = part.transform.localPosition.Y;
-        var marker = part.transform.Find(Marker);
+        var marker = part.transform.Find(CreatureNames.BoneMarker);
         if (marker is not null)
         {
             marker.SetParent(holder, true);
@@ -78,7 +76,7 @@ internal sealed class PartDressing
     public void KostiTwin(GameObject twin, Transform? bone)
     {
         if (!_builder.ColliderTemplate.Exists()) return;
-        var marker = twin.transform.Find(Marker);
+        var marker = twin.transform.Find(CreatureNames.BoneMarker);
         if (marker is not null) EngineObject.Destroy(marker.gameObject);
         NewColRec(twin);
         if (Present(bone)) twin.transform.SetParent(bone, true);
@@ -107,7 +105,7 @@ internal sealed class PartDressing
             var x = EngineObject.Instantiate(_builder.ColliderTemplate!, c.transform.parent);
             x.SetActive(true);
             x.layer = c.layer;
-            x.name = ColliderObject;
+            x.name = CreatureNames.KeptCollider;
             x.transform.position = c.transform.position;
             x.transform.localEulerAngles = c.transform.localEulerAngles;
             x.transform.localScale = c.transform.localScale;

@@ -1,3 +1,4 @@
+using Aquagenesis.Ads;
 using Aquagenesis.Creature.Body;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Xml;
@@ -11,6 +12,7 @@ namespace Aquagenesis.Creature.Catalogue;
 /// <summary>
 /// The body-part catalogue of a scene: part templates in id order (id = index + 1), the body and part
 /// materials that generated materials copy, and the two caches that give one shared material per key.
+/// It also carries the advert duties of every scene that holds it (<see cref="CatalogueAdverts"/>).
 /// </summary>
 public sealed class ChastiTela : Component
 {
@@ -35,9 +37,21 @@ public sealed class ChastiTela : Component
     /// <summary>The catalogue of the current scene, published by <see cref="Init"/>.</summary>
     public static ChastiTela? chasti;
 
+    /// <summary>The advert services' permission request was made (once per process).</summary>
+    public static bool permInit;
+
     private static readonly MaterialCollectionKeyEqualityComparer Comparer = new();
 
     private static readonly Color DefaultGold = new(1f, 0.8f, 0f, 1f);
+
+    public override void Awake() => CatalogueAdverts.Wake();
+
+    public override void OnEnable() => CatalogueAdverts.Enabled();
+
+    public override void Update() => CatalogueAdverts.Frame();
+
+    /// <summary>The banner-removal offer's button: a finished video sends the banner away for a while.</summary>
+    public void ShowAdsToHideBunner() => CatalogueAdverts.ShowAdsToHideBunner();
 
     public void Init()
     {
@@ -93,7 +107,7 @@ public sealed class ChastiTela : Component
         material.SetColor(MaterialProperties.Color, key.mainColor);
         material.SetColor(MaterialProperties.Color2, key.color2);
         material.SetColor(MaterialProperties.Color3, key.color3);
-        if (key.decal) material.SetTexture(MaterialProperties.DecalTex, dopTextures0);
+        if (key.decal) material.SetTexture(CreatureNames.DecalTexture, dopTextures0);
         materialCache.Add(key, material);
         return material;
     }

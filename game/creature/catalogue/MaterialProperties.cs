@@ -12,8 +12,6 @@ public static class MaterialProperties
     public const string Color2 = "_Color2";
     public const string Color3 = "_Color3";
     public const string DopColor = "_DopColor";
-    public const string MainTex = "_MainTex";
-    public const string DecalTex = "_DecalTex";
 
     /// <summary>1 on every creature material: its texture is a colour mask, not a picture.</summary>
     public const string ColorMask = "_ColorMask";

@@ -5,6 +5,7 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Creature.Part;
 
@@ -15,8 +16,6 @@ namespace Aquagenesis.Creature.Part;
 /// </summary>
 public sealed class ChangeMaterial : Component
 {
-    public const string CatalogueObject = "ChastiTela";
-    public const string PlanetKey = "Planet";
     public const int RunnerSlot = -3;
 
     private const float FadeRate = 1.5f;
@@ -72,7 +71,7 @@ public sealed class ChangeMaterial : Component
         if (!newStart) enabled = false;
         s?.changeMaterial.Add(this);
         newStart = true;
-        if (s is not null && Prefs.GetInt(PlanetKey) == RunnerSlot && s.hp > 0f)
+        if (s is not null && Prefs.GetInt(ProgressKeys.Planet) == RunnerSlot && s.hp > 0f)
         {
             float a = two ? level * 0.5f : level;
             s.maxHp += a;
@@ -186,7 +185,7 @@ public sealed class ChangeMaterial : Component
     private static bool FindCatalogue()
     {
         if (chasti.Exists()) return true;
-        chasti = GameObject.Find(CatalogueObject)?.GetComponent<ChastiTela>();
+        chasti = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         return chasti is not null;
     }
 

@@ -118,7 +118,7 @@ public sealed class Cube : Component
         trans = transform;
         rig = GetComponent<Rigidbody>();
         cam = Camera.main;
-        chasti = GameObject.Find(ChangeMaterial.CatalogueObject)?.GetComponent<ChastiTela>();
+        chasti = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         if (pow == 0f) pow = DefaultRoll;
         if (level == 0) level = 1;
         if (anim is null || !anim.enabled) return;

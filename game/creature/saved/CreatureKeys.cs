@@ -1,3 +1,5 @@
+using Aquagenesis.Water;
+
 namespace Aquagenesis.Creature.Saved;
 
 /// <summary>
@@ -6,10 +8,16 @@ namespace Aquagenesis.Creature.Saved;
 /// </summary>
 public static class CreatureKeys
 {
-    public const string Planet = "Planet";
     public const string VersionMultiplayer = "VersionMultiplayer";
     public const string BodyColor1 = "ColorTeloWater1";
     public const string BodyColor2 = "ColorTeloWater2";
+
+    /// <summary>The language file the texts are read from.</summary>
+    public const string Language = "language";
+
+    public const string Red = ".r.";
+    public const string Green = ".g.";
+    public const string Blue = ".b.";
 
     public const int MultiplayerSlot = -2;
     public const int RunnerSlot = -3;
@@ -39,7 +47,15 @@ public static class CreatureKeys
 
     public static string MaxSphere(int slot) => "maxSphere." + slot;
 
-    public static string Balance(int slot) => "dnk." + slot;
+    public static string Balance(int slot) => ProgressKeys.Dnk(slot);
+
+    public static string Normals(int slot) => "Normals." + slot;
+
+    /// <summary>The name the player gave the slot's creature.</summary>
+    public static string Name(int slot) => "MonstrName." + slot;
+
+    /// <summary>One channel (<see cref="Red"/>, <see cref="Green"/>, <see cref="Blue"/>) of a saved colour on a slot.</summary>
+    public static string ColorChannel(string color, string channel, int slot) => color + channel + slot;
 
     public static string Count(int id, int slot) => "t" + id + "." + slot;
 

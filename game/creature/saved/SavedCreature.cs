@@ -45,6 +45,10 @@ public sealed class SavedCreature
     public static SavedCreature Read(int slot, int partKinds, int bodyMaterials, int partMaterials)
         => new SavedCreatureReader(slot, bodyMaterials, partMaterials).Read(partKinds);
 
+    /// <summary>The body of <paramref name="slot"/> alone (no parts), checked like <see cref="Read"/>.</summary>
+    public static SavedCreature ReadBody(int slot, int bodyMaterials)
+        => new SavedCreatureReader(slot, bodyMaterials, 0).ReadBody();
+
     /// <summary>
     /// Writes the creature as finishing the editor does: the balance first, then every part, the 90 counts,
     /// the forces, the length and the body colours. The body material is not written here.

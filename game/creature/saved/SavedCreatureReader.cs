@@ -6,17 +6,13 @@ using Aquagenesis.Platform.Preferences;
 namespace Aquagenesis.Creature.Saved;
 
 /// <summary>
-/// Reads one slot's saved creature. The store is a file the player can edit, so every value is checked:
-/// non-finite numbers read as absent, indices beyond the lists read 0, counts are capped, and a part with a
-/// zero scale is skipped; each with a console warning.
+/// Reads one slot's saved creature. The store is a file the player can edit, so every value is checked against
+/// what the editor can make (<see cref="SavedRanges"/>): non-finite numbers read as absent, indices beyond the
+/// lists read 0, counts, levels, sizes and forces are clamped, angles lose whole turns, and a part with a zero
+/// scale or placed far off the body is skipped; each with a console warning.
 /// </summary>
 internal sealed class SavedCreatureReader
 {
-    /// <summary>Far more parts of one kind than any body can carry.</summary>
-    internal const int MaxPartsPerKind = 100;
-
-    internal const float MaxLength = 2f;
-
     private readonly int _slot;
     private readonly int _bodyMaterials;
     private readonly int _partMaterials;
@@ -28,13 +24,20 @@ internal sealed class SavedCreatureReader
         _partMaterials = partMaterials;
     }
 
-    public SavedCreature Read(int partKinds)
+    /// <summary>The body alone: length, forces, material and colours.</summary>
+    public SavedCreature ReadBody()
     {
         var creature = new SavedCreature { Length = ReadLength() };
-        for (var k = 1; k <= SavedCreature.Forces; k++) creature.Force[k - 1] = ReadFloat(CreatureKeys.Force(k, _slot), 1f);
+        for (var k = 1; k <= SavedCreature.Forces; k++) creature.Force[k - 1] = ReadForce(CreatureKeys.Force(k, _slot));
         creature.Material = ReadIndex(CreatureKeys.BodyMaterial(_slot), _bodyMaterials);
         creature.Color1 = ReadColor(CreatureKeys.BodyColor1);
         creature.Color2 = ReadColor(CreatureKeys.BodyColor2);
+        return creature;
+    }
+
+    public SavedCreature Read(int partKinds)
+    {
+        var creature = ReadBody();
         if (partKinds > SavedCreature.MaxKinds)
         {
             Warn($"the catalogue holds {partKinds} kinds; kinds above {SavedCreature.MaxKinds} are never saved");
@@ -44,7 +47,14 @@ internal sealed class SavedCreatureReader
         {
             var count = ReadCount(id);
             for (var n = 1; n <= count; n++)
+            {
+                if (creature.Parts.Count == SavedRanges.MaxParts)
+                {
+                    Warn($"more than {SavedRanges.MaxParts} parts are saved; reading the first {SavedRanges.MaxParts}");
+                    return creature;
+                }
                 if (ReadPart(id, n) is { } part) creature.Parts.Add(part);
+            }
         }
         return creature;
     }
@@ -57,9 +67,17 @@ internal sealed class SavedCreatureReader
             Warn($"body length {length} is not a length; using {SavedCreature.DefaultLength}");
             return SavedCreature.DefaultLength;
         }
-        if (length <= MaxLength) return length;
-        Warn($"body length {length} is beyond {MaxLength}; using {MaxLength}");
-        return MaxLength;
+        if (length <= SavedRanges.MaxLength) return length;
+        Warn($"body length {length} is beyond {SavedRanges.MaxLength}; using {SavedRanges.MaxLength}");
+        return SavedRanges.MaxLength;
+    }
+
+    private float ReadForce(string key)
+    {
+        var force = ReadFloat(key, 1f);
+        var clamped = Math.Clamp(force, 0f, SavedRanges.MaxForce);
+        if (clamped != force) Warn($"\"{key}\" holds the thickness {force}; using {clamped}");
+        return clamped;
     }
 
     private int ReadCount(int id)
@@ -71,9 +89,9 @@ internal sealed class SavedCreatureReader
             Warn($"\"{key}\" holds {count} parts; reading none");
             return 0;
         }
-        if (count <= MaxPartsPerKind) return count;
-        Warn($"\"{key}\" holds {count} parts; reading the first {MaxPartsPerKind}");
-        return MaxPartsPerKind;
+        if (count <= SavedRanges.MaxPartsPerKind) return count;
+        Warn($"\"{key}\" holds {count} parts; reading the first {SavedRanges.MaxPartsPerKind}");
+        return SavedRanges.MaxPartsPerKind;
     }
 
     private SavedPart? ReadPart(int id, int n)
@@ -81,9 +99,9 @@ internal sealed class SavedCreatureReader
         var part = new SavedPart
         {
             Id = id,
-            Roll = ReadPartFloat(id, CreatureKeys.Roll, n),
+            Roll = ReadAngle(CreatureKeys.Part(id, CreatureKeys.Roll, n, _slot)),
             Position = ReadVector(id, CreatureKeys.PositionX, CreatureKeys.PositionY, CreatureKeys.PositionZ, n),
-            Angles = ReadVector(id, CreatureKeys.AngleX, CreatureKeys.AngleY, CreatureKeys.AngleZ, n),
+            Angles = ReadAngles(id, n),
             Scale = ReadVector(id, CreatureKeys.ScaleX, CreatureKeys.ScaleY, CreatureKeys.ScaleZ, n),
             Level = ReadLevel(CreatureKeys.Part(id, CreatureKeys.Level, n, _slot)),
             HasTwin = ReadPartFloat(id, CreatureKeys.Twin, n) == 1f,
@@ -93,6 +111,12 @@ internal sealed class SavedCreatureReader
             Warn($"part {n} of kind {id} has the scale {part.Scale}; the part is skipped");
             return null;
         }
+        if (MathF.Max(MathF.Abs(part.Position.X), MathF.Max(MathF.Abs(part.Position.Y), MathF.Abs(part.Position.Z))) > SavedRanges.MaxReach)
+        {
+            Warn($"part {n} of kind {id} is placed at {part.Position}, off the body; the part is skipped");
+            return null;
+        }
+        part.Scale = ClampScale(part.Scale, id, n);
         for (var g = 0; g < SavedPart.Groups; g++)
         {
             part.Materials[g] = ReadIndex(CreatureKeys.Material(id, g, n, _slot), _partMaterials);
@@ -100,6 +124,28 @@ internal sealed class SavedCreatureReader
             part.Colors2[g] = ReadColor(CreatureKeys.Color2(id, n, g));
         }
         return part;
+    }
+
+    private Vector3 ClampScale(Vector3 scale, int id, int n)
+    {
+        var clamped = new Vector3(SavedRanges.ClampScale(scale.X), SavedRanges.ClampScale(scale.Y), SavedRanges.ClampScale(scale.Z));
+        if (clamped != scale) Warn($"part {n} of kind {id} has the scale {scale}; using {clamped}");
+        return clamped;
+    }
+
+    private Vector3 ReadAngles(int id, int n)
+        => new(
+            ReadAngle(CreatureKeys.Part(id, CreatureKeys.AngleX, n, _slot)),
+            ReadAngle(CreatureKeys.Part(id, CreatureKeys.AngleY, n, _slot)),
+            ReadAngle(CreatureKeys.Part(id, CreatureKeys.AngleZ, n, _slot)));
+
+    private float ReadAngle(string key)
+    {
+        var angle = ReadFloat(key, 0f);
+        if (MathF.Abs(angle) < SavedRanges.FullTurn) return angle;
+        var wrapped = SavedRanges.WrapAngle(angle);
+        Warn($"\"{key}\" holds the angle {angle}; using {wrapped}");
+        return wrapped;
     }
 
     private Vector3 ReadVector(int id, string x, string y, string z, int n)
@@ -120,7 +166,8 @@ internal sealed class SavedCreatureReader
     {
         var level = Prefs.GetInt(key);
         if (level < 0) Warn($"\"{key}\" holds the level {level}; using 1");
-        return Math.Max(level, 1);
+        if (level > SavedRanges.MaxPartLevel) Warn($"\"{key}\" holds the level {level}; using {SavedRanges.MaxPartLevel}");
+        return Math.Clamp(level, 1, SavedRanges.MaxPartLevel);
     }
 
     private int ReadIndex(string key, int listLength)

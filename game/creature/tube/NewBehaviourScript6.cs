@@ -12,7 +12,6 @@ namespace Aquagenesis.Creature.Tube;
 /// </summary>
 public sealed class NewBehaviourScript6 : Component
 {
-    public const string EditorCreature = "Monstr0";
 
     private const float PresenceInterval = 3f;
     private const float Cap = 1.49f;
@@ -54,7 +53,7 @@ public sealed class NewBehaviourScript6 : Component
             Upload();
         }
         if (Time.time - time <= PresenceInterval) return;
-        if (GameObject.Find(EditorCreature) is null) enabled = false;
+        if (GameObject.Find(CreatureNames.PartsRoot) is null) enabled = false;
         time = Time.time;
     }
 

@@ -1,5 +1,4 @@
 using Aquagenesis.Creature.Catalogue;
-using Aquagenesis.Creature.Part;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
@@ -25,7 +24,7 @@ public sealed class TestTex : Component
 
     public override void Start()
     {
-        ch = GameObject.Find(ChangeMaterial.CatalogueObject)?.GetComponent<ChastiTela>();
+        ch = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         if (ch is null) return;
         textures = new Texture2D?[ch.materialTelo.Length, ch.materialChasti.Length];
         for (var i = 0; i < ch.materialTelo.Length; i++)

@@ -10,10 +10,8 @@ namespace Aquagenesis.Creature.Vitals;
 /// <summary>The background plane under the player: its decal tilings follow the creature's scale, its tint the level.</summary>
 internal static class BackgroundPlane
 {
-    public const string DecalTex = "_DecalTex";
     public const string DecalTex0 = "_DecalTex0";
     public const string DecalTex2 = "_DecalTex2";
-    public const string MainTex = "_MainTex";
     public const string LevelColor = "_LevelColor";
 
     private const float StartScale = Specifications.StartScale;
@@ -27,9 +25,9 @@ internal static class BackgroundPlane
         if (!s.p1.Exists()) return;
         s.p1Vector = s.p1.localScale / StartScale;
         s.planeMater = s.p1.gameObject.GetComponent<Renderer>()?.sharedMaterial;
-        s.planeMater?.SetTextureScale(DecalTex, new Vector2(0.8f, 0.8f));
+        s.planeMater?.SetTextureScale(CreatureNames.DecalTexture, new Vector2(0.8f, 0.8f));
         s.planeMater?.SetTextureScale(DecalTex2, new Vector2(1.6f, 1.6f));
-        s.planeMater?.SetTextureScale(MainTex, Vector2.One);
+        s.planeMater?.SetTextureScale(CreatureNames.MainTexture, Vector2.One);
         SetStartOffsets(s);
         s.planeMater?.SetColor(LevelColor, LevelTint.For(s.level));
     }
@@ -49,10 +47,10 @@ internal static class BackgroundPlane
         Specifications.scaleKoef = scale / StartScale;
         if (s.planeMater is { } material)
         {
-            material.SetTextureScale(DecalTex, s.mv1 * scale);
+            material.SetTextureScale(CreatureNames.DecalTexture, s.mv1 * scale);
             material.SetTextureScale(DecalTex0, s.mv1 * scale);
             material.SetTextureScale(DecalTex2, s.mv2 * scale);
-            material.SetTextureScale(MainTex, s.oneV * Specifications.scaleKoef);
+            material.SetTextureScale(CreatureNames.MainTexture, s.oneV * Specifications.scaleKoef);
         }
         SetOffsets(s, scale);
         DecorMobContrl.sdvigX = DecorMobContrl.sdvigY = (1f - Specifications.scaleKoef) * 0.5f;

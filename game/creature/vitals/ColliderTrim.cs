@@ -4,7 +4,6 @@ using Aquagenesis.Npc;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Physics3D;
-using Aquagenesis.Water;
 
 namespace Aquagenesis.Creature.Vitals;
 
@@ -55,7 +54,7 @@ internal static class ColliderTrim
     }
 
     private static bool Keeps(GameObject part)
-        => part.name == WaterNames.KeptCollider
+        => part.name == CreatureNames.KeptCollider
             || part.GetComponent<Chelust2>().Exists()
             || part.GetComponent<Hobotok>().Exists()
             || part.GetComponent<Hobotok2>().Exists();

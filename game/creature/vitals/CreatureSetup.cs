@@ -73,7 +73,7 @@ internal static class CreatureSetup
 
     private static void FindPlayer(Specifications s)
     {
-        if (!Specifications.gamerM.Exists()) Specifications.gamerM = GameObject.Find(WaterNames.Monstr);
+        if (!Specifications.gamerM.Exists()) Specifications.gamerM = GameObject.Find(CreatureNames.Monstr);
         if (Specifications.gamerM.Exists() && !Specifications.gamerSpec.Exists())
             Specifications.gamerSpec = Specifications.gamerM.GetComponent<Specifications>();
         s.gamerTrans = Specifications.gamerM.Exists() ? Specifications.gamerM.transform : null;

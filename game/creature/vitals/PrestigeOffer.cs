@@ -30,7 +30,7 @@ public static class PrestigeOffer
         Prefs.SetInt(ProgressKeys.Prestige(entry), 1);
     }
 
-    private static string Piece(int n) => XmlIO.ReadString("texts", "Предложение новой игры " + Digits(n), "text");
+    private static string Piece(int n) => XmlIO.ReadString(CreatureNames.TextsGroup, "Предложение новой игры " + Digits(n), CreatureNames.TextField);
 
     private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -167,7 +167,7 @@ public sealed class Specifications : Component
             foreach (var clip in GetComponentsInChildren<Animation>(true)) clip.enabled = false;
             init = true;
         }
-        else if (!init && gameObject.name != WaterNames.GeneratorCopy && gameObject.name != WaterNames.Monstr)
+        else if (!init && gameObject.name != WaterNames.GeneratorCopy && gameObject.name != CreatureNames.Monstr)
         {
             ColiderResize();
             init = true;

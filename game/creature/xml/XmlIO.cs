@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using Aquagenesis.Creature.Saved;
 using Aquagenesis.Platform.Assets;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
@@ -13,12 +14,10 @@ namespace Aquagenesis.Creature.Xml;
 /// </summary>
 public static class XmlIO
 {
-    public const string LanguageKey = "language";
     public const string DefaultLanguage = "ru";
 
     private const string DefaultValueFileName = "characteristics";
     private const string LanguageFolder = "languages/";
-    private const string TextsGroup = "texts";
     private const NumberStyles NumberFormat = NumberStyles.Float | NumberStyles.AllowThousands;
 
     /// <summary>The language codes the game ships, in the order the language panel offers them.</summary>
@@ -41,18 +40,22 @@ public static class XmlIO
         return index.TryGet(nameNode, nameItem, nameString, out var text) ? text : string.Empty;
     }
 
-    /// <summary>A number of the characteristics document, or <paramref name="value0"/> when absent or not a number.</summary>
+    /// <summary>
+    /// A number of the characteristics document, or <paramref name="value0"/> when absent or not a number;
+    /// one outside the game's range is clamped (<see cref="CharacteristicRanges"/>).
+    /// </summary>
     public static float ReadValue(string nameChast, string value, float value0)
     {
         xDocValue ??= loadXMLFromAssest(valueFileName);
         if (_valueIndex?.Source != xDocValue) _valueIndex = XmlFieldIndex.ForItems(xDocValue);
         if (!_valueIndex.TryGet(string.Empty, nameChast, value, out var text)) return value0;
-        return float.TryParse(text, NumberFormat, CultureInfo.InvariantCulture, out var number) ? number : value0;
+        if (!float.TryParse(text, NumberFormat, CultureInfo.InvariantCulture, out var number)) return value0;
+        return CharacteristicRanges.Check(nameChast, value, number, value0);
     }
 
     public static void SetLanguage(string langFileName0)
     {
-        Prefs.SetString(LanguageKey, langFileName0);
+        Prefs.SetString(CreatureKeys.Language, langFileName0);
         xDocLang = null;
     }
 
@@ -62,7 +65,7 @@ public static class XmlIO
         LanguageIndex();
         var root = xDocLang?.Root;
         if (root is null) return;
-        foreach (var group in root.Elements(TextsGroup))
+        foreach (var group in root.Elements(CreatureNames.TextsGroup))
         {
             foreach (var item in group.Elements())
             {
@@ -100,7 +103,7 @@ public static class XmlIO
     // language whose file is missing shows the default language rather than blank labels.
     private static XDocument LoadLanguage()
     {
-        var code = Prefs.GetString(LanguageKey, DefaultLanguage);
+        var code = Prefs.GetString(CreatureKeys.Language, DefaultLanguage);
         if (!LanguageCodes.Contains(code)) code = DefaultLanguage;
         var document = TryLoad(LanguageFolder + code);
         if (document is null && code != DefaultLanguage) document = TryLoad(LanguageFolder + DefaultLanguage);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Platform.Core;
@@ -60,9 +61,9 @@ public sealed class ColorGenerator : Component
 
     public override void Update()
     {
-        if (Input.GetMouseButtonDown(0) && Inside(MouseButton.Pointer)) down = true;
+        if (Input.GetMouseButtonDown(0) && Inside(MouseButton.PointerPosition)) down = true;
         if (Input.GetMouseButtonUp(0)) down = false;
-        else if (down) Cvet(MouseButton.Pointer);
+        else if (down) Cvet(MouseButton.PointerPosition);
     }
 
     /// <summary>The shade square of hue <paramref name="h"/>, written into the same texture.</summary>
@@ -88,7 +89,7 @@ public sealed class ColorGenerator : Component
     public void ColorChangeOnMonstr()
     {
         down = true;
-        Cvet(MouseButton.Pointer);
+        Cvet(MouseButton.PointerPosition);
     }
 
     public void Cvet(Vector2 screen)
@@ -136,7 +137,7 @@ public sealed class ColorGenerator : Component
                 control?.SmenaCveta(c);
                 break;
             case ColorTarget.EditorBody:
-                GameObject.Find(EditorNames.PartsRoot)?.GetComponent<MonstrChange>()?.ChangeColor(c);
+                GameObject.Find(CreatureNames.PartsRoot)?.GetComponent<MonstrChange>()?.ChangeColor(c);
                 break;
             case ColorTarget.EditorPart:
                 CvetChast(c);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Platform.Core;
@@ -27,7 +28,7 @@ public sealed class MonstrColors : Component
 
     public override void Awake()
     {
-        var chasti = GameObject.Find(EditorNames.Catalogue)?.GetComponent<ChastiTela>();
+        var chasti = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         if (chasti is null || !color0.Exists()) return;
         var count = monstr ? chasti.materialTelo.Length : chasti.materialChasti.Length;
         for (var i = 0; i < count; i++)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Platform.Core;
@@ -48,7 +49,7 @@ public sealed class ButtonObj : Component
     public override void Start()
     {
         TabMoves.Find(ref plashka, Mark);
-        var chasti = GameObject.Find(EditorNames.Catalogue)?.GetComponent<ChastiTela>();
+        var chasti = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         if (chasti is null) return;
         if (cvet) Swatch(chasti);
         else if (num >= 0 && num < chasti.obj.Length) obj = PickerPreview.Part(chasti.obj[num], transform, sc);
@@ -93,5 +94,5 @@ public sealed class ButtonObj : Component
         obj.transform.localPosition = d;
     }
 
-    private static MonstrChange? Body() => GameObject.Find(EditorNames.PartsRoot)?.GetComponent<MonstrChange>();
+    private static MonstrChange? Body() => GameObject.Find(CreatureNames.PartsRoot)?.GetComponent<MonstrChange>();
 }

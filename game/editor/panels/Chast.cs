@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Editor.Shop;
@@ -112,5 +113,5 @@ public sealed class Chast : Component
         if (text is not null) text.text = value;
     }
 
-    private static string T(string key) => XmlIO.ReadString("texts", key, "text");
+    private static string T(string key) => XmlIO.ReadString(CreatureNames.TextsGroup, key, CreatureNames.TextField);
 }

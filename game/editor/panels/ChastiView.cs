@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Platform.Core;
 
@@ -24,7 +25,7 @@ public sealed class ChastiView : Component
 
     public override void Awake()
     {
-        chastiTela = GameObject.Find(EditorNames.Catalogue)?.GetComponent<ChastiTela>();
+        chastiTela = GameObject.Find(CreatureNames.Catalogue)?.GetComponent<ChastiTela>();
         if (!obj0.Exists()) return;
         for (var i = 0; i < chasti.Length; i++)
         {

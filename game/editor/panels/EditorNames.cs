@@ -3,8 +3,6 @@ namespace Aquagenesis.Editor.Panels;
 /// <summary>Names of the editor scene's objects that several components look up.</summary>
 public static class EditorNames
 {
-    public const string PartsRoot = "Monstr0";
-    public const string Catalogue = "ChastiTela";
     public const string Properties = "PanelChar";
     public const string SizeSlider = "SliderObj";
     public const string RollSlider = "SliderObjPov";
@@ -18,7 +16,4 @@ public static class EditorNames
     public const string Requirements = "Trebovania";
     public const string SellText = "TextDelete";
     public const string UpgradeText = "TextUptd";
-
-    /// <summary>The frame of the body's width handles.</summary>
-    public const string HandleFrame = "Skelet";
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Colors;
 using Aquagenesis.Editor.Shape;
@@ -41,8 +42,6 @@ public sealed class Svoictva : Component
     /// <summary>Where the part sliders group is heading, and its place in view.</summary>
     public static Vector3 posC, pos0;
 
-    private static Svoictva? _current;
-
     public Text? nameText, sposobText, opisanText, cenaText, levelText;
     public Image? fonIm;
     public Color colR = new(0.55f, 0.12f, 0.12f, 0.9f);
@@ -72,25 +71,19 @@ public sealed class Svoictva : Component
     private Vector3 _home;
     private PreviewWindow? _window;
 
-    public static Svoictva? Find()
-    {
-        if (!_current.Exists()) _current = GameObject.Find(EditorNames.Properties)?.GetComponent<Svoictva>();
-        return _current;
-    }
+    public static Svoictva? Find() => GameObject.Find(EditorNames.Properties)?.GetComponent<Svoictva>();
 
     public static void ResetStatics()
     {
         svetNum = 0;
-        pos = OutOffset;
-        panel0Pos = OutOffset;
+        pos = Vector3.Zero;
+        panel0Pos = Vector3.Zero;
         posC = Vector3.Zero;
         pos0 = Vector3.Zero;
-        _current = null;
     }
 
     public override void Awake()
     {
-        _current = this;
         _home = transform.localPosition;
         _window = new PreviewWindow(toblack);
         panel0Pos = OutOffset;
@@ -244,7 +237,7 @@ public sealed class Svoictva : Component
 
     private static void HandlesAway()
     {
-        var frame = GameObject.Find(EditorNames.HandleFrame);
+        var frame = GameObject.Find(CreatureNames.HandleFrame);
         if (frame is null) return;
         var p = frame.transform.position;
         frame.transform.position = new Vector3(HandlesAwayX, p.Y, p.Z);

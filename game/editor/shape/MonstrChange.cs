@@ -1,3 +1,4 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Body;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Part;
@@ -9,6 +10,7 @@ using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Shape;
 
@@ -58,14 +60,12 @@ public sealed class MonstrChange : Component
     private int _frames;
 
     /// <summary>The length the creature is saved with: the length slider's target.</summary>
-    public static float SavedLength() => _current.Exists() ? _current.dl : SavedCreature.DefaultLength;
-
-    private static MonstrChange? _current;
+    public static float SavedLength() =>
+        GameObject.FindObjectOfType<MonstrChange>() is { } body ? body.dl : SavedCreature.DefaultLength;
 
     public override void Awake()
     {
-        _current = this;
-        nbs = GameObject.Find(CubePlacement.BodyName)?.GetComponent<NewBehaviourScript1>();
+        nbs = GameObject.Find(CreatureNames.Monstr)?.GetComponent<NewBehaviourScript1>();
     }
 
     public void Dlina(float value) => dl = value;
@@ -76,7 +76,7 @@ public sealed class MonstrChange : Component
     }
 
     /// <summary>The normals choice, kept for the slot.</summary>
-    public void SmenaNormals(int n) => Prefs.SetInt("Normals." + Prefs.GetInt(CreatureKeys.Planet), n);
+    public void SmenaNormals(int n) => Prefs.SetInt(CreatureKeys.Normals(Prefs.GetInt(ProgressKeys.Planet)), n);
 
     /// <summary>Applies the shown length at once.</summary>
     public void Dlina02() => DlinaChange(dl0);
@@ -210,7 +210,7 @@ public sealed class MonstrChange : Component
         if (!chasti.Exists() || n < 0 || n >= chasti.materialTelo.Length) return;
         numMater = n;
         PartLooks.bodyMaterial = n;
-        Prefs.SetInt(CreatureKeys.BodyMaterial(Prefs.GetInt(CreatureKeys.Planet)), n);
+        Prefs.SetInt(CreatureKeys.BodyMaterial(Prefs.GetInt(ProgressKeys.Planet)), n);
         RecolourParts(Color1);
         ShowBody();
     }
@@ -231,7 +231,6 @@ public sealed class MonstrChange : Component
         colorNum = 0;
         Color1 = Color.green;
         Color2 = Color.white;
-        _current = null;
     }
 
     /// <summary>Colour 1 is every part's main colour; twins are parts under the root too.</summary>

@@ -9,20 +9,14 @@ public sealed class NoDNK : Component
     public Text? noDNK;
     public Image? noi1;
 
-    private static NoDNK? _notice;
+    public override void Awake() => Apply(0f);
 
-    public override void Awake()
-    {
-        _notice = this;
-        Apply(0f);
-    }
-
-    /// <summary>Shows <paramref name="text"/> on the notice at full alpha.</summary>
+    /// <summary>Shows <paramref name="text"/> on the scene's notice at full alpha.</summary>
     public static void Show(string text)
     {
-        if (!_notice.Exists() || !_notice.noDNK.Exists()) return;
-        _notice.noDNK.text = text;
-        _notice.Apply(NoticeFade.Shown);
+        if (GameObject.FindObjectOfType<NoDNK>() is not { } notice || !notice.noDNK.Exists()) return;
+        notice.noDNK.text = text;
+        notice.Apply(NoticeFade.Shown);
     }
 
     public override void Update()

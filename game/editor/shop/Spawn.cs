@@ -1,12 +1,13 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
-using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Editor.Stats;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Shop;
 
@@ -34,8 +35,8 @@ public sealed class Spawn : Component
 
     public override void Start()
     {
-        planet = Prefs.GetInt(CreatureKeys.Planet);
-        rod ??= GameObject.Find(EditorNames.PartsRoot);
+        planet = Prefs.GetInt(ProgressKeys.Planet);
+        rod ??= GameObject.Find(CreatureNames.PartsRoot);
         var record = obj.Exists() ? obj.GetComponent<Cube>() : null;
         if (record is null) return;
         if (record.size1) transform.localScale = new Vector3(Size1);

@@ -1,5 +1,5 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
-using Aquagenesis.Creature.Saved;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Editor.Stats;
@@ -8,6 +8,7 @@ using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Shop;
 
@@ -26,7 +27,7 @@ public sealed class Updt : Component
     public Color colG = new(0.45f, 0.95f, 0.55f, 1f);
     public int planet;
 
-    public override void Start() => planet = Prefs.GetInt(CreatureKeys.Planet);
+    public override void Start() => planet = Prefs.GetInt(ProgressKeys.Planet);
 
     public void Upd0()
     {
@@ -58,7 +59,7 @@ public sealed class Updt : Component
         part.level++;
         StatBars.Apply(part, true);
         if (part.Twin() is { } twin) twin.level = part.level;
-        Prefs.SetFloat("dnk", Spauwn.dnk);
+        Prefs.SetFloat(ProgressKeys.UpgradeBalance, Spauwn.dnk);
         Svoictva.Find()?.Reshow(part);
     }
 
@@ -121,5 +122,5 @@ public sealed class Updt : Component
         if (text.Exists()) text.text = value;
     }
 
-    private static string T(string key) => XmlIO.ReadString("texts", key, "text");
+    private static string T(string key) => XmlIO.ReadString(CreatureNames.TextsGroup, key, CreatureNames.TextField);
 }

@@ -1,10 +1,10 @@
 using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
-using Aquagenesis.Creature.Saved;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Startup;
 
@@ -52,7 +52,7 @@ public sealed class AllObjects : Component
     {
         if (_loaded) return;
         _loaded = true;
-        planet = Prefs.GetInt(CreatureKeys.Planet);
+        planet = Prefs.GetInt(ProgressKeys.Planet);
         end = false;
         new0 = true;
         if (!black.Exists()) return;

@@ -1,6 +1,7 @@
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Startup;
 
@@ -13,13 +14,13 @@ public static class StartBalance
     public const int DefaultDifficulty = 3;
 
     /// <summary>
-    /// A saved balance is used rounded half to even and left as stored. A slot without one gets 250 on the
+    /// A saved balance is used rounded half to even and left as stored; one outside what play can gather reads as 15. A slot without one gets 250 on the
     /// multiplayer slot, else 15 plus the unlocked difficulty bonus, which is used up; the new balance is stored.
     /// </summary>
     public static float Load(int slot)
     {
-        var key = "dnk." + slot;
-        if (Prefs.HasKey(key)) return Mathf.Round(Prefs.GetFloat(key));
+        var key = ProgressKeys.Dnk(slot);
+        if (Prefs.HasKey(key)) return Mathf.Round(SavedNumbers.ReadFloat(key, SavedProgress.StartDnk, 0f, SavedProgress.MaxDnk));
         float balance;
         if (slot == MultiplayerSlot)
         {
@@ -28,8 +29,8 @@ public static class StartBalance
         else
         {
             balance = NewCreature;
-            var k = Prefs.GetInt("Difficulty" + Prefs.GetInt("Planet"), DefaultDifficulty) - 1;
-            var unlock = "Prestige" + k;
+            var k = Prefs.GetInt(ProgressKeys.Difficulty(Prefs.GetInt(ProgressKeys.Planet)), DefaultDifficulty) - 1;
+            var unlock = ProgressKeys.Prestige(k);
             if (Prefs.GetInt(unlock) == 1)
             {
                 balance += k * Specifications.dnkBonus;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Saved;
 using Aquagenesis.Creature.Xml;
@@ -6,6 +7,7 @@ using Aquagenesis.Editor.Startup;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.UI;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Editor.Stats;
 
@@ -60,15 +62,15 @@ public sealed class StatsPanel : Component
         plot = 0;
         trav = 0;
         v = Waiting;
-        planet = Prefs.GetInt(CreatureKeys.Planet);
-        var level = Prefs.GetInt("level." + planet, 1);
+        planet = Prefs.GetInt(ProgressKeys.Planet);
+        var level = Prefs.GetInt(ProgressKeys.Level(planet), 1);
         if (age.Exists()) age.text = YearsPerLevel * level + " " + T("млн.лет");
         Rows();
         if (rect.Exists()) rect.gameObject.SetActive(false);
         en = false;
         if (!nameF.Exists()) return;
         nameF.characterLimit = StatRules.NameLimit;
-        var name = Prefs.GetString(NameKey(planet));
+        var name = Prefs.GetString(CreatureKeys.Name(planet));
         nameF.text = name.Length > 0 ? name : T("Монстр") + " " + planet;
         nameF.onEndEdit.Bind(this, nameof(NameMon));
     }
@@ -103,7 +105,7 @@ public sealed class StatsPanel : Component
     public void NameMon(string typed)
     {
         var name = StatRules.CleanName(typed);
-        Prefs.SetString(NameKey(planet), name);
+        Prefs.SetString(CreatureKeys.Name(planet), name);
         if (nameF.Exists() && nameF.text != name) nameF.text = name;
     }
 
@@ -121,8 +123,6 @@ public sealed class StatsPanel : Component
         trav = 0;
     }
 
-    public static string NameKey(int slot) => "MonstrName." + slot;
-
     private void Rows()
     {
         i = 0;
@@ -130,8 +130,9 @@ public sealed class StatsPanel : Component
         levels = new int[MaxRows];
         foreach (var a in Achievement.All)
         {
-            var level = Prefs.GetInt(a.Level + planet);
-            var value = Prefs.GetFloat(a.Progress + planet, Prefs.GetInt(a.Progress + planet));
+            var level = Prefs.GetInt(ProgressKeys.AchievementLevel(a.Name, planet));
+            var count = ProgressKeys.AchievementCount(a.Name, planet);
+            var value = Prefs.GetFloat(count, Prefs.GetInt(count));
             Panel(T(a.Label), value, level, a.Maximum(level));
         }
         Sort();
@@ -170,5 +171,5 @@ public sealed class StatsPanel : Component
         }
     }
 
-    private static string T(string key) => XmlIO.ReadString("texts", key, "text");
+    private static string T(string key) => XmlIO.ReadString(CreatureNames.TextsGroup, key, CreatureNames.TextField);
 }

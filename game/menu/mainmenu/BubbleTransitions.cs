@@ -52,7 +52,7 @@ public static class BubbleTransitions
         MovePanel(panel, PanelOpen);
     }
 
-    public static void Single(MainMenuObject b)
+    public static void SinglePlayer(MainMenuObject b)
     {
         Begin(b, Gone);
         MainMenuObject.Menu()?.SingleGame();

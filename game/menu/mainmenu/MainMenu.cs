@@ -120,7 +120,7 @@ public sealed class MainMenu : Component
         Specifications.red = false;
         Specifications.green = false;
         Specifications.blue = true;
-        var grass = mulColor(SavesManager.LoadColor(WorldNames.TravaColorKey, Prefs.GetInt(MenuKeys.Planet)), GrassGain);
+        var grass = mulColor(SavesManager.LoadColor(ProgressKeys.GrassColor, Prefs.GetInt(MenuKeys.Planet)), GrassGain);
         CamContrl.travaColor = grass with { a = 1f };
         if (ground.Exists()) ground.material.color = HazeColor;
         if (part.Exists()) part.main.startColor = CamContrl.mainColor0;

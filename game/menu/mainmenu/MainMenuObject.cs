@@ -149,7 +149,7 @@ public sealed class MainMenuObject : Component
 
     public void AutorsOn() => BubbleTransitions.PanelOn(this, MenuNames.AutorsMenu);
 
-    public void SingleGame() => BubbleTransitions.Single(this);
+    public void SingleGame() => BubbleTransitions.SinglePlayer(this);
 
     public void Multiplayer() => BubbleTransitions.Multi(this);
 

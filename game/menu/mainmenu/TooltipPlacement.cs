@@ -10,10 +10,10 @@ public static class TooltipPlacement
     public const float ChaseRate = 3f;
 
     /// <summary>The corner of the bubble's bounds that faces the screen's centre from the pointer's quarter.</summary>
-    public static Vector3 Offset(Vector2 pointer, Vector2 screen, Vector3 extents)
+    public static Vector3 Offset(Vector2 touch, Vector2 screen, Vector3 extents)
     {
-        var x = pointer.X > screen.X / 2f ? -extents.X : extents.X;
-        var y = pointer.Y > screen.Y / 2f ? -extents.Y : extents.Y;
+        var x = touch.X > screen.X / 2f ? -extents.X : extents.X;
+        var y = touch.Y > screen.Y / 2f ? -extents.Y : extents.Y;
         return new Vector3(x, y, 0f);
     }
 

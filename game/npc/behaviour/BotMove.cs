@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Attacks;
 using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Animations;
@@ -67,7 +68,7 @@ public sealed class BotMove : BotBehaviour
         new0 = true;
         if (!menu && !gamerObj.Exists())
         {
-            gamerObj = GameObject.Find(WaterNames.Monstr);
+            gamerObj = GameObject.Find(CreatureNames.Monstr);
             gamer = gamerObj?.transform;
         }
         rig = GetComponent<Rigidbody2D>();

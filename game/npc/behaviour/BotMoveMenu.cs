@@ -5,7 +5,6 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Water;
-using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Npc.Behaviour;
 
@@ -50,8 +49,8 @@ public sealed class BotMoveMenu : BotBehaviour
     {
         scale = 1f;
         bm = GetComponent<BotMove>();
-        y1 = MathF.Abs(GameObject.Find(WorldNames.UpR)?.transform.position.Y ?? 0f);
-        x1 = MathF.Abs(GameObject.Find(WorldNames.RightR)?.transform.position.X ?? 0f);
+        y1 = MathF.Abs(GameObject.Find(WaterNames.UpR)?.transform.position.Y ?? 0f);
+        x1 = MathF.Abs(GameObject.Find(WaterNames.RightR)?.transform.position.X ?? 0f);
         var body = GetComponent<ChangeMaterial>();
         if (body.Exists() && body.decorBot) Destroy(this);
         trans = transform;

@@ -15,7 +15,6 @@ public static class FoodTemplates
 {
     public const string TravaName = "Trava";
     public const string TravaClusterName = "TravaCluster";
-    public const string MiasoName = "Miaso";
 
     public const float GrassRadius = 0.3f;
     public const float MeatRadius = 0.35f;
@@ -26,7 +25,9 @@ public static class FoodTemplates
     private const int TransparentQueue = 3000;
     private static readonly Vector3[] ClusterOffsets = [new(0.45f, 0.1f, 0f), new(-0.4f, 0.2f, 0f)];
 
+    [BuiltOnce]
     private static Sprite? _grassSprite;
+    [BuiltOnce]
     private static Sprite? _meatSprite;
 
     public static GameObject Trava(int level = 1)
@@ -60,7 +61,7 @@ public static class FoodTemplates
 
     public static GameObject Miaso()
     {
-        var go = GameObject.CreateTemplate(MiasoName);
+        var go = GameObject.CreateTemplate(FoodNames.Meat);
         go.layer = FoodNames.MeatLayer;
         go.transform.localScale = new Vector3(MeatScale);
         _meatSprite ??= Sprite.Create(FoodTextures.Meat(), new Rect(0f, 0f, FoodTextures.Size, FoodTextures.Size), new Vector2(0.5f), PixelsPerUnit);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Animations;
 
 namespace Aquagenesis.Templates.Food;
@@ -16,15 +17,15 @@ public static class MouthClips
 
     /// <summary>Mandibles spread sideways, teeth and tips with them.</summary>
     public static AnimationClip Jaw()
-        => Bite("ChelustBite", "Open", "Close", new Vector3(1.4f, 1f, 1.1f), "Mesh1", "Mesh2", "Mesh3");
+        => Bite("ChelustBite", "Open", "Close", new Vector3(1.4f, 1f, 1.1f), CreatureNames.Mesh1, CreatureNames.Mesh2, CreatureNames.Mesh3);
 
     /// <summary>The beak gapes: shell and teeth stretch open.</summary>
     public static AnimationClip Beak()
-        => Bite("BeakBite", "Open", "Close", new Vector3(1.1f, 1.3f, 1.15f), "Mesh1", "Mesh2");
+        => Bite("BeakBite", "Open", "Close", new Vector3(1.1f, 1.3f, 1.15f), CreatureNames.Mesh1, CreatureNames.Mesh2);
 
     /// <summary>The tube lunges out and its sucker and hooks flare.</summary>
     public static AnimationClip Strike()
-        => Bite("Hobotok2Strike", "Otkr", "Zakr", new Vector3(0.9f, 1.3f, 0.9f), "Mesh1", "Mesh2", "Mesh3");
+        => Bite("Hobotok2Strike", "Otkr", "Zakr", new Vector3(0.9f, 1.3f, 0.9f), CreatureNames.Mesh1, CreatureNames.Mesh2, CreatureNames.Mesh3);
 
     private static AnimationClip Bite(string name, string openEvent, string closeEvent, Vector3 open, params string[] paths)
     {

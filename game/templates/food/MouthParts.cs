@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Abilities.Jaws;
 using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Animations;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
@@ -16,7 +17,6 @@ namespace Aquagenesis.Templates.Food;
 /// </summary>
 public static class MouthParts
 {
-    public const string ModelChild = "Model";
     public const string PointChild = "Point";
     public const string OuterZone = "Zone1";
     public const string InnerZone = "Zone2";
@@ -101,7 +101,7 @@ public static class MouthParts
     }
 
     private static GameObject Model(GameObject play)
-        => play.transform.Find(ModelChild)?.gameObject ?? new GameObject(ModelChild, play.transform);
+        => play.transform.Find(CreatureNames.Model)?.gameObject ?? new GameObject(CreatureNames.Model, play.transform);
 
     private static Transform Point(GameObject play)
     {

@@ -32,7 +32,7 @@ public static class MenuCreaturesTemplate
 
     public static GenerationMobsForMainMenu Create()
     {
-        var collider = GameObject.CreateTemplate(WaterNames.KeptCollider);
+        var collider = GameObject.CreateTemplate(CreatureNames.KeptCollider);
         collider.AddComponent<CircleCollider2D>();
         var go = new GameObject("MenuCreatures");
         var generator = go.AddComponent(new GenerationMobsForMainMenu

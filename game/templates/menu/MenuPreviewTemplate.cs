@@ -39,7 +39,7 @@ public static class MenuPreviewTemplate
         if (chasti.materialTelo.Length > 0) skin.sharedMaterial = chasti.materialTelo[0];
         body.AddComponent(new NewBehaviourScript1 { armature = new GameObject(NewBehaviourScript1.ArmatureName, pose) });
         var rod = new GameObject("Chasti", pose);
-        new GameObject(NewSpawn.SkeletObject, pose);
+        _ = new GameObject(CreatureNames.HandleFrame, pose);
         var bones = new Transform?[BoneHeights.Length];
         for (var i = 0; i < bones.Length; i++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
@@ -42,7 +43,7 @@ public static class MenuWorldTemplate
         plane.transform.position = new Vector3(0f, 0f, BackdropDepth);
         plane.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(90f, 50f) });
         var material = new Material(Material.BackgroundShader) { name = "MenuBackdrop", mainTexture = ProceduralTextures.WaterBackdrop(64, 128, Bottom, Top) };
-        material.SetTexture(BackgroundPlane.DecalTex, ProceduralTextures.Glints(128, 5, new Color(0.8f, 0.9f, 1f, 0.25f)));
+        material.SetTexture(CreatureNames.DecalTexture, ProceduralTextures.Glints(128, 5, new Color(0.8f, 0.9f, 1f, 0.25f)));
         material.SetColor("_Color2", new Color(1f, 1f, 1f, 0.5f));
         plane.AddComponent(new MeshRenderer { sharedMaterial = material });
         var shafts = new GameObject("Shafts");
@@ -70,8 +71,8 @@ public static class MenuWorldTemplate
     /// </summary>
     public static void FrameMarkers(float size, float aspect)
     {
-        new GameObject(WorldNames.UpR).transform.position = new Vector3(0f, size * FrameShareY, 0f);
-        new GameObject(WorldNames.RightR).transform.position = new Vector3(size * aspect * FrameShareX, 0f, 0f);
+        new GameObject(WaterNames.UpR).transform.position = new Vector3(0f, size * FrameShareY, 0f);
+        new GameObject(WaterNames.RightR).transform.position = new Vector3(size * aspect * FrameShareX, 0f, 0f);
     }
 
     /// <summary>A wall whose inner face lies on its own position, facing <paramref name="inward"/>.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Body;
 using Aquagenesis.Creature.Builder;
 using Aquagenesis.Creature.Part;
@@ -46,7 +47,7 @@ public static class BotTemplate
         var meshCollider = telo.AddComponent<MeshCollider>();
         var armature = new GameObject(NewBehaviourScript1.ArmatureName, root.transform);
         var body = telo.AddComponent(new NewBehaviourScript1 { meshCol = meshCollider, armature = armature });
-        var skelet = new GameObject(NewSpawn.SkeletObject, root.transform);
+        var skelet = new GameObject(CreatureNames.HandleFrame, root.transform);
         var bones = new Transform?[BoneHeights.Length];
         for (var i = 0; i < bones.Length; i++)
         {

@@ -1,3 +1,4 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Npc;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
@@ -22,7 +23,7 @@ public static class GenerationMobsTemplate
         var resp = new GameObject(WaterNames.Resp);
         var spawner = resp.AddComponent<Respaun>();
         spawner.enabled = false;
-        var collider = GameObject.CreateTemplate(WaterNames.KeptCollider);
+        var collider = GameObject.CreateTemplate(CreatureNames.KeptCollider);
         collider.AddComponent<CircleCollider2D>();
         var generator = resp.AddComponent(new GenerationMobs
         {

@@ -12,8 +12,11 @@ namespace Aquagenesis.Templates.Parts;
 /// </summary>
 public static class BodyModelTemplate
 {
+    [BuiltOnce]
     private static Mesh? _bodyMesh;
+    [BuiltOnce]
     private static BodyModelParamaters.ModelLineParam[][]? _lines;
+    [BuiltOnce]
     private static bool _registered;
 
     /// <summary>The shared body mesh every creature body copies at set-up.</summary>

@@ -1,5 +1,5 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
-using Aquagenesis.Creature.Part;
 using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Templates.Parts;
@@ -15,7 +15,7 @@ public static class ChastiTelaTemplate
     public static GameObject Create()
     {
         BodyModelTemplate.Register();
-        var go = new GameObject(ChangeMaterial.CatalogueObject);
+        var go = new GameObject(CreatureNames.Catalogue);
         go.AddComponent(new ChastiTela
         {
             // Each scene's catalogue gets its own list: the play set-up swaps its entries for play templates.

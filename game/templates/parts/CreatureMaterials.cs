@@ -7,7 +7,9 @@ namespace Aquagenesis.Templates.Parts;
 /// <summary>The body and part materials generated materials are copied from, and the creature colours of the decals.</summary>
 internal static class CreatureMaterials
 {
+    [BuiltOnce]
     private static Material[]? _body;
+    [BuiltOnce]
     private static Material[]? _parts;
 
     /// <summary>Creature colours that go with the body materials, referred to by <see cref="BodyDecals"/>.</summary>

@@ -39,6 +39,7 @@ internal static class CreatureTextures
         ("Zrachok", (u, v) => Pupil(u, v)),
     ];
 
+    [BuiltOnce]
     private static readonly Dictionary<string, Texture2D> Built = new(StringComparer.Ordinal);
 
     public static Texture2D Body(int index)

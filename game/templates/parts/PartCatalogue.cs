@@ -9,6 +9,7 @@ namespace Aquagenesis.Templates.Parts;
 /// </summary>
 public static class PartCatalogue
 {
+    [BuiltOnce]
     private static GameObject[]? _templates;
 
     internal static readonly PartKind[] Kinds =

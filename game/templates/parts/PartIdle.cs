@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Platform.Animations;
 using Aquagenesis.Platform.Core;
@@ -27,7 +28,7 @@ internal static class PartIdle
         var clip = new AnimationClip(ClipName, WrapMode.Loop);
         foreach (var group in groups)
             foreach (var mesh in group)
-                clip.Scale(PartTemplateFactory.ModelChild + "/" + mesh.name, KeyInterpolation.Smooth, (0f, Vector3.One), (Length * 0.5f, Swell), (Length, Vector3.One));
+                clip.Scale(CreatureNames.Model + "/" + mesh.name, KeyInterpolation.Smooth, (0f, Vector3.One), (Length * 0.5f, Swell), (Length, Vector3.One));
         var player = editor.AddComponent(new Animation { playAutomatically = false });
         player.clip = clip;
         return player;

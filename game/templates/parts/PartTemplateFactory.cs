@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Physics3D;
@@ -16,8 +17,6 @@ namespace Aquagenesis.Templates.Parts;
 /// </summary>
 internal static class PartTemplateFactory
 {
-    public const string ModelChild = "Model";
-    public const string Marker = "RootObject";
 
     private static readonly Vector3 ModelTurn = new(0f, 270f, 90f);
     private const float BoxMargin = 1.05f;
@@ -40,7 +39,7 @@ internal static class PartTemplateFactory
             changeMater = kind.ChangeMater,
             mater = (int[])kind.TextureNum.Clone(),
         });
-        new GameObject(Marker, play.transform);
+        _ = new GameObject(CreatureNames.BoneMarker, play.transform);
         MouthParts.AddTo(play, kind.Family);
         AbilityParts.Equip(kind, play);
         AttackParts.AddTo(play, kind.Family);
@@ -96,7 +95,7 @@ internal static class PartTemplateFactory
     /// <summary>The "Model" child with one renderer object per present mesh group; returns the objects by group.</summary>
     private static GameObject[][] AddModel(GameObject root, Mesh?[] meshes, PartKind kind, Material[] materials, out GameObject model)
     {
-        model = new GameObject(ModelChild, root.transform);
+        model = new GameObject(CreatureNames.Model, root.transform);
         model.transform.localEulerAngles = ModelTurn;
         var groups = new GameObject[4][];
         for (var g = 0; g < 4; g++)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
@@ -16,7 +17,7 @@ namespace Aquagenesis.Water.Background;
 /// </summary>
 public sealed class DecorMobContrl : Component
 {
-    public const string MainTex = BackgroundPlane.MainTex;
+    public const string MainTex = CreatureNames.MainTexture;
     private const float CameraZ = -505f;
     private const float ParkedZ = -500f;
     private const float ParkedShift = 300f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
@@ -65,7 +66,7 @@ public sealed class FonMove : Component
         }
         if (_m is null) return;
         _m.SetTextureOffset(BackgroundPlane.DecalTex2, _posF);
-        _m.SetTextureOffset(BackgroundPlane.DecalTex, _posF2);
+        _m.SetTextureOffset(CreatureNames.DecalTexture, _posF2);
         _m.SetTextureOffset(BackgroundPlane.DecalTex0, _posF2 + _zeroV);
     }
 

@@ -10,13 +10,12 @@ namespace Aquagenesis.Water.Controls;
 /// </summary>
 public sealed class ChangeControl : Component
 {
-    public const string ChosenKey = "ControllChange";
 
     public Settings? settings;
 
     public override void Start()
     {
-        if (Prefs.GetInt(ChosenKey, 0) == 0)
+        if (Prefs.GetInt(ProgressKeys.ControlChosen, 0) == 0)
         {
             Time.timeScale = 0f;
             return;
@@ -38,7 +37,7 @@ public sealed class ChangeControl : Component
     {
         if (settings.Exists() && settings.controll.Exists()) settings.controll.isOn = tapToTarget;
         gameObject.SetActive(false);
-        Prefs.SetInt(ChosenKey, 1);
+        Prefs.SetInt(ProgressKeys.ControlChosen, 1);
         Time.timeScale = 1f;
         Destroy(gameObject);
     }

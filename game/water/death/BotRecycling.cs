@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc.Behaviour;
 using Aquagenesis.Platform.Core;
@@ -61,7 +62,7 @@ internal static class BotRecycling
         s.transform.position = new Vector3(p.X, p.Y, ParkedZ);
         if (s.rig.Exists()) s.rig.velocity = Vector2.Zero;
         s.gameObject.SetActive(false);
-        var player = GameObject.Find(WaterNames.Monstr)?.GetComponent<Specifications>();
+        var player = GameObject.Find(CreatureNames.Monstr)?.GetComponent<Specifications>();
         if (player.Exists() && player.level - s.level >= OutgrownLevels) EngineObject.Destroy(s.gameObject);
     }
 

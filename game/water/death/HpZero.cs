@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Aquagenesis.Abilities.Food;
 using Aquagenesis.Ads;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
@@ -15,7 +16,6 @@ namespace Aquagenesis.Water.Death;
 /// </summary>
 internal static class HpZero
 {
-    public const string MeatTemplate = "Miaso";
     public const int RunnerSlot = -3;
     private const float SlowDown = 0.33f;
     private const float DeadMass = 9999f;
@@ -39,7 +39,7 @@ internal static class HpZero
         var bot = !s.multiplayer && !s.isMonstr;
         if (s.multiplayer && Net.IsMasterClient)
         {
-            for (var i = 0; i < 3; i++) Net.InstantiateRoomObject(MeatTemplate, MeatPlace(s, i), Quaternion.Identity);
+            for (var i = 0; i < 3; i++) Net.InstantiateRoomObject(FoodNames.Meat, MeatPlace(s, i), Quaternion.Identity);
         }
         else if (bot && !s.menu && s.myaso.Exists())
         {

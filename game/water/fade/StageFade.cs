@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Aquagenesis.Ads;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Platform.Core;
@@ -8,6 +9,7 @@ using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.UI;
 using Aquagenesis.Water.Pause;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Water.Fade;
 
@@ -31,7 +33,6 @@ public sealed class StageFade : Component
     private static readonly Vector3 OffScreen = new(3000f, 3000f, 0f);
 
     public GameObject? black;
-    public GameObject? errorAdsPanel;
     public bool endPic = true;
     public bool initBonus;
     public float dnk0;
@@ -82,7 +83,7 @@ public sealed class StageFade : Component
         if (black.activeSelf) _image.color = Color.Lerp(_image.color, target, Speed * Time.deltaTime);
     }
 
-    public void RedBonus() => AdsManager.ShowRewardedVideo(RedBonusYes, ErrorAds);
+    public void RedBonus() => AdsManager.ShowRewardedVideo(RedBonusYes, GetComponent<Respaun>() is { } spawner ? spawner.ErrorAds : null);
 
     /// <summary>The video finished: this visit's DNK is saved a second time and the editor opens.</summary>
     public void RedBonusYes()
@@ -100,10 +101,6 @@ public sealed class StageFade : Component
         MoveOffer(OffScreen);
         ToEditor();
     }
-
-    public void ErrorAds() => errorAdsPanel?.SetActive(true);
-
-    public void ErrorAdsOff() => errorAdsPanel?.SetActive(false);
 
     private void Offer()
     {
@@ -130,9 +127,9 @@ public sealed class StageFade : Component
 
     private static float PlayerDnk()
     {
-        var player = GameObject.Find(WaterNames.Monstr)?.GetComponent<Specifications>();
+        var player = GameObject.Find(CreatureNames.Monstr)?.GetComponent<Specifications>();
         return player.Exists() ? player.dnk : 0f;
     }
 
-    private static string Lookup(string key) => XmlIO.ReadString("texts", key, "text");
+    private static string Lookup(string key) => XmlIO.ReadString(CreatureNames.TextsGroup, key, CreatureNames.TextField);
 }

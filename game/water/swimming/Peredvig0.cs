@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Eyes;
 using Aquagenesis.Abilities.Tails;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
@@ -25,9 +26,6 @@ public sealed class Peredvig0 : Component
     private const float TailEasing = 2f;
     private const float SettledBodySpeed = 0.5f;
     private const float KeepClipTime = -100f;
-
-    /// <summary>The runner's mover, known here by name: the runner stage switches it on by name too.</summary>
-    private const string RunnerMover = "MoveRunner";
 
     public bool menu;
     public Animator? anim;
@@ -64,7 +62,7 @@ public sealed class Peredvig0 : Component
         aa = 0.1f;
         trans = transform;
         vitals = GetComponent<Specifications>();
-        if (name == WaterNames.Monstr) move = GetComponent<Move>();
+        if (name == CreatureNames.Monstr) move = GetComponent<Move>();
         else
         {
             moveNet = GetComponent<MoveNet>();
@@ -162,7 +160,7 @@ public sealed class Peredvig0 : Component
     private bool HasRunnerMover()
     {
         foreach (var component in GetComponents<Component>())
-            if (component.GetType().Name == RunnerMover) return true;
+            if (component.GetType().Name == CreatureNames.RunnerMover) return true;
         return false;
     }
 

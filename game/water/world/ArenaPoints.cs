@@ -24,8 +24,8 @@ public static class ArenaPoints
     /// <summary>A point just outside the menu's frame, on its left or right or above it.</summary>
     public static Vector3 GetPositionMenu()
     {
-        var r = Edge(WorldNames.RightR, static p => p.X);
-        var u = Edge(WorldNames.UpR, static p => p.Y);
+        var r = Edge(WaterNames.RightR, static p => p.X);
+        var u = Edge(WaterNames.UpR, static p => p.Y);
         float x;
         float y;
         if (Random.Range(0, 2) == 1)

@@ -1,4 +1,5 @@
 using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 
 namespace Aquagenesis.Water.World;
@@ -56,7 +57,7 @@ public sealed class Bubble : Component
 
     private bool FindGamer()
     {
-        if (!gamer.Exists()) gamer = GameObject.Find(WaterNames.Monstr);
+        if (!gamer.Exists()) gamer = GameObject.Find(CreatureNames.Monstr);
         if (!gamer.Exists()) return false;
         gamerTr = gamer.transform;
         return true;

@@ -51,21 +51,20 @@ public sealed class CamContrl : Component
         var slot = Prefs.GetInt(ProgressKeys.Planet);
         if (multi)
         {
-            travaColor = PlanetColours.Grass(SavesManager.LoadColor0(WorldNames.TravaColorKey, slot), 1f);
+            travaColor = PlanetColours.Grass(SavesManager.LoadColor0(ProgressKeys.GrassColor, slot), 1f);
             mainColor = mainColor0 = MultiWater;
             return;
         }
         GenerateUnsaved(slot);
-        var channel = PlanetColours.Dominant(SavesManager.LoadColor0(WorldNames.WaterColorKey, slot));
+        var channel = PlanetColours.Dominant(SavesManager.LoadColor0(ProgressKeys.WaterColor, slot));
         Specifications.levelColor = PlanetColours.LevelColor(channel);
         Specifications.red = channel == LevelChannel.Red;
         Specifications.green = channel == LevelChannel.Green;
         Specifications.blue = channel == LevelChannel.Blue;
         mainColor = mainColor0 = PlanetColours.Tint(channel);
-        var levelKey = ProgressKeys.Level(slot);
-        var brightness = PlanetColours.Brightness(Prefs.HasKey(levelKey) ? Prefs.GetInt(levelKey) : 1);
+        var brightness = PlanetColours.Brightness(SavedProgress.Level(slot));
         mainColor *= new Color(brightness, brightness, brightness, 1f);
-        travaColor = PlanetColours.Grass(SavesManager.LoadColor0(WorldNames.TravaColorKey, slot), 1f);
+        travaColor = PlanetColours.Grass(SavesManager.LoadColor0(ProgressKeys.GrassColor, slot), 1f);
         Paint(PlanetColours.Background(channel));
         camTransform = transform;
         _objTransform = obj.Exists() ? obj.transform : null;
@@ -89,10 +88,10 @@ public sealed class CamContrl : Component
     {
         var sphere = GetComponent<SphereTest>();
         if (sphere is null || sphere.waterColor.Length == 0 || sphere.travaColor.Length == 0) return;
-        if (!PlanetColours.IsUnsaved(SavesManager.LoadColor0(WorldNames.WaterColorKey, slot))) return;
+        if (!PlanetColours.IsUnsaved(SavesManager.LoadColor0(ProgressKeys.WaterColor, slot))) return;
         var (water, grass) = PlanetColours.Generate(slot, sphere.waterColor, sphere.travaColor);
-        SavesManager.SaveColor(WorldNames.WaterColorKey, water, slot);
-        SavesManager.SaveColor(WorldNames.TravaColorKey, grass, slot);
+        SavesManager.SaveColor(ProgressKeys.WaterColor, water, slot);
+        SavesManager.SaveColor(ProgressKeys.GrassColor, grass, slot);
     }
 
     private void Paint(Color background)

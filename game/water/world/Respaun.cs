@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Food;
+using Aquagenesis.Ads;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform.Animations;
@@ -17,6 +18,7 @@ namespace Aquagenesis.Water.World;
 /// The world spawner on "Resp": every frame it tops up each scenery population by at most one object,
 /// placed in a band ahead of and beside the player, and it offers the position searches respawns use.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "The advert-error panel and the call that shows it are both named by the game.")]
 public sealed class Respaun : Component
 {
     public const int PlaceTries = 10;
@@ -42,6 +44,9 @@ public sealed class Respaun : Component
     public static Transform? fonGrPeredStatic;
 
     public GameObject? gamer;
+
+    /// <summary>The panel telling that a video could not be shown.</summary>
+    public GameObject? errorAds;
     public Move? gamerMove;
     public Specifications? specMonstr;
     public GameObject? mob3;
@@ -76,6 +81,7 @@ public sealed class Respaun : Component
 
     public override void Start()
     {
+        GDPR.ViewGDPR();
         var spot = pyatno?.GetComponent<SpriteRenderer>();
         if (spot is not null) spot.color = new Color(CamContrl.mainColor.r, CamContrl.mainColor.g, CamContrl.mainColor.b, SpotAlpha);
         foreach (var template in trav)
@@ -90,11 +96,11 @@ public sealed class Respaun : Component
         planet = Prefs.GetInt(ProgressKeys.Planet);
         dnk0 = Prefs.GetFloat(ProgressKeys.Dnk(planet));
         Time.timeScale = 1f;
-        levelM = Prefs.GetInt(ProgressKeys.Level(planet));
+        levelM = SavedProgress.Level(planet);
         numberMob = num_trav = num_backDecor = num_bubble = num_bubbleGame = num_pyatno = 0;
         StopClips(decorBots);
         StopClips(bots);
-        var drift = GameObject.Find(WorldNames.PlaneMove)?.GetComponent<FonMove>();
+        var drift = GameObject.Find(WaterNames.PlaneMove)?.GetComponent<FonMove>();
         if (drift is not null) drift.enabled = true;
         var deep = Camera.main?.GetComponent<DecorMobContrl>();
         if (deep is not null && Settings.ground) deep.enabled = true;
@@ -109,6 +115,17 @@ public sealed class Respaun : Component
         if (num_bubble < maxDekor && bubble.Length > 0) ScenerySpawn.DecorBubble(this);
         if (num_bubbleGame < maxBubbleGame && bubblePull is not null) ScenerySpawn.PopBubble(this);
         if (num_pyatno < maxPyatno && pitnoPull is not null) ScenerySpawn.Spot(this);
+    }
+
+    /// <summary>The error action of the stage's videos: the leaving offer, the banner-removal offer, the extra life.</summary>
+    public void ErrorAds()
+    {
+        if (errorAds.Exists()) errorAds.SetActive(true);
+    }
+
+    public void ErrorAdsOff()
+    {
+        if (errorAds.Exists()) errorAds.SetActive(false);
     }
 
     /// <summary>Publishes the player and the two scenery layers before any position search runs.</summary>

@@ -18,6 +18,7 @@ internal sealed class RaylibDevice : IDrawingDevice
     private readonly GpuTextures _textures;
     private readonly GpuMeshes _meshes;
     private readonly MeshShader _meshShader;
+    private readonly NamedShaders _namedShaders = new();
     private readonly RendererDrawer _drawer;
     private readonly BlurPass _blur = new();
     private readonly DrawList _list = new();
@@ -31,7 +32,7 @@ internal sealed class RaylibDevice : IDrawingDevice
         _textures = new GpuTextures();
         _meshes = new GpuMeshes();
         _meshShader = new MeshShader();
-        _drawer = new RendererDrawer(_textures, _meshes, _meshShader);
+        _drawer = new RendererDrawer(_textures, _meshes, _meshShader, _namedShaders);
         _releaseScene = ReleaseScene;
         Runtime.SceneUnloading.Add(_releaseScene);
     }
@@ -99,6 +100,7 @@ internal sealed class RaylibDevice : IDrawingDevice
         ReleaseScene();
         _blur.Unload();
         _meshShader.Unload();
+        _namedShaders.Unload();
         _textures.Dispose();
     }
 
@@ -185,6 +187,7 @@ internal sealed class RaylibDevice : IDrawingDevice
         Rlgl.EnableDepthMask();
         Rlgl.DisableBackfaceCulling();
         _meshShader.BeginCamera(camera);
+        _namedShaders.BeginCamera(camera);
     }
 
     private static void End3D(Matrix4x4 projection, Matrix4x4 view)

@@ -5,8 +5,8 @@ using Raylib_cs;
 
 namespace Aquagenesis.Platform.Rendering.Drawing;
 
-/// <summary>Draws one renderer in the current camera pass: meshes through the mesh shader, sprites and particles as quads.</summary>
-internal sealed class RendererDrawer(GpuTextures textures, GpuMeshes meshes, MeshShader meshShader)
+/// <summary>Draws one renderer in the current camera pass: meshes through the mesh shader or a named one, sprites and particles as quads.</summary>
+internal sealed class RendererDrawer(GpuTextures textures, GpuMeshes meshes, MeshShader meshShader, NamedShaders namedShaders)
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
@@ -70,7 +70,8 @@ internal sealed class RendererDrawer(GpuTextures textures, GpuMeshes meshes, Mes
             if (s >= materials.Length) break;
             var material = materials[s];
             if (material is null || gpu.Part(s).TriangleCount == 0) continue;
-            Raylib.DrawMesh(gpu.Part(s), meshShader.Bind(material, textures), deviceWorld);
+            var device = Material.IsBuiltIn(material.shader) ? null : namedShaders.Find(material.shader);
+            Raylib.DrawMesh(gpu.Part(s), device?.Bind(material, textures) ?? meshShader.Bind(material, textures), deviceWorld);
         }
         Rlgl.DisableBackfaceCulling();
     }

@@ -12,10 +12,15 @@ public static class AppProcess
     public static bool HasXvfb => FindOnPath("xvfb-run") is not null;
 
     /// <summary>The exit code and the text the game printed.</summary>
-    public static (int exitCode, string output) Run(params string[] args)
+    public static (int exitCode, string output) Run(params string[] args) => RunCopy(AppFile, args);
+
+    /// <summary>The built game executable.</summary>
+    public static string AppFile => typeof(Aquagenesis.App.Program).Assembly.Location;
+
+    /// <summary>Runs the game from <paramref name="app"/>, a copy of <see cref="AppFile"/> in a folder of its own.</summary>
+    public static (int exitCode, string output) RunCopy(string app, params string[] args)
     {
         var xvfb = FindOnPath("xvfb-run") ?? throw new InvalidOperationException("xvfb-run is not installed: install the xvfb package to run the window tests.");
-        var app = typeof(Aquagenesis.App.Program).Assembly.Location;
         var start = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", app, .. args]) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;

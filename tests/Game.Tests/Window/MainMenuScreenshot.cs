@@ -10,7 +10,7 @@ public abstract class MainMenuScreenshot : IDisposable
     private readonly Lazy<(int exitCode, string output, PngImage? image)> _run;
 
     /// <param name="scene">Null opens the game as a player does, with no scene asked for.</param>
-    /// <param name="returning">A language was chosen and the notice read on an earlier run.</param>
+    /// <param name="returning">A language was chosen, the notice read and the birth date given on an earlier run.</param>
     protected MainMenuScreenshot(int? scene, int frames, bool returning)
     {
         _run = new Lazy<(int, string, PngImage?)>(() =>
@@ -36,6 +36,9 @@ public abstract class MainMenuScreenshot : IDisposable
         Prefs.Open(data);
         Prefs.SetString("language", "ru");
         Prefs.SetString("NewVersion", Application.version);
+        Prefs.SetInt("AgePlayer.y", 1990);
+        Prefs.SetInt("AgePlayer.m", 5);
+        Prefs.SetInt("AgePlayer.d", 12);
         Prefs.Close();
     }
 
@@ -50,4 +53,4 @@ public abstract class MainMenuScreenshot : IDisposable
 public sealed class MainMenuFirstRunScreenshot() : MainMenuScreenshot(null, 60, returning: false);
 
 /// <summary>A later run with a finger held on Play: bubbles, the tooltip and the creatures swimming behind.</summary>
-public sealed class MainMenuTooltipScreenshot() : MainMenuScreenshot(97, 400, returning: true);
+public sealed class MainMenuTooltipScreenshot() : MainMenuScreenshot(92, 400, returning: true);

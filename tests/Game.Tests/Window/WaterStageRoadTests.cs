@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Saved;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Editor.Startup;
@@ -62,7 +63,7 @@ public sealed class WaterStageRoadTests : IDisposable
         GameObject.Find("Canvas")!.GetComponent<Bddg>()!.asddf();
         StepUntil(() => GameObject.Find("DnkBonus")!.GetComponent<Text>()!.text.Length > 0, 4f);
         GameObject.Find("Resp")!.GetComponent<StageFade>()!.Red();
-        StepUntil(() => GameObject.Find(EditorSceneContent.PartsRoot) is not null, 5f);
+        StepUntil(() => GameObject.Find(CreatureNames.PartsRoot) is not null, 5f);
 
         Assert.Equal(2, Prefs.GetInt("level.0"));
         Assert.Equal(31f, Prefs.GetFloat("dnk.0"));
@@ -95,7 +96,7 @@ public sealed class WaterStageRoadTests : IDisposable
         GameObject.Find("Canvas")!.GetComponent<Bddg>()!.asddf();
         StepUntil(() => GameObject.Find("DnkBonus")!.GetComponent<Text>()!.text.Length > 0, 4f);
         GameObject.Find("Resp")!.GetComponent<StageFade>()!.Red();
-        StepUntil(() => GameObject.Find(EditorSceneContent.PartsRoot) is not null, 5f);
+        StepUntil(() => GameObject.Find(CreatureNames.PartsRoot) is not null, 5f);
 
         Assert.Equal(16f, Prefs.GetFloat("dnk.0"));
         Assert.Equal(1, Prefs.GetInt("level.0"));

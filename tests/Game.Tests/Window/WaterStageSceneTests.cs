@@ -1,3 +1,6 @@
+using Aquagenesis.Ads;
+using Aquagenesis.Ads.StandIn;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
@@ -22,6 +25,9 @@ public sealed class WaterStageSceneTests : IDisposable
         SceneList.RegisterAll();
         Prefs.SetInt("Planet", 0);
         Prefs.SetInt("ControllChange", 1);
+        // A returning player who answered the advert question; no video is to be had, so the offer's error path shows.
+        Prefs.SetInt("GDPRAnswer", 1);
+        StandInServices.Configure(new AdSettings { RewardedFill = AdFill.Never, LoadDelay = 0f });
         _harness.LoadScene(2);
         _harness.Step(2);
     }
@@ -185,7 +191,7 @@ public sealed class WaterStageSceneTests : IDisposable
         Tap("NoThanks");
         _harness.StepSeconds(3f);
 
-        Assert.NotNull(GameObject.Find(EditorSceneContent.PartsRoot));
+        Assert.NotNull(GameObject.Find(CreatureNames.PartsRoot));
     }
 
     private void Tap(string name)

@@ -9,12 +9,13 @@ public abstract class WaterStageScreenshot : IDisposable
     private readonly Lazy<(int exitCode, string output, PngImage? image)> _run;
 
     /// <param name="answered">The steering question of the first visit was answered on an earlier one.</param>
-    protected WaterStageScreenshot(int scene, int frames, bool answered = true)
+    /// <param name="consented">The advert consent question was answered yes at an earlier launch.</param>
+    protected WaterStageScreenshot(int scene, int frames, bool answered = true, bool consented = true)
     {
         _run = new Lazy<(int, string, PngImage?)>(() =>
         {
             Directory.CreateDirectory(_folder);
-            if (answered) Answer(Path.Combine(_folder, "data"));
+            Answer(Path.Combine(_folder, "data"), answered, consented);
             var shot = Path.Combine(_folder, "stage.png");
             var (code, output) = AppProcess.Run("--scene", scene.ToString(System.Globalization.CultureInfo.InvariantCulture), "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", Path.Combine(_folder, "data"));
             return (code, output, File.Exists(shot) ? PngImage.Load(shot) : null);
@@ -26,10 +27,11 @@ public abstract class WaterStageScreenshot : IDisposable
 
     public PngImage Image => _run.Value.image ?? throw new InvalidOperationException("No screenshot was written. The game printed:\n" + Output);
 
-    private static void Answer(string data)
+    private static void Answer(string data, bool answered, bool consented)
     {
         Prefs.Open(data);
-        Prefs.SetInt("ControllChange", 1);
+        if (answered) Prefs.SetInt("ControllChange", 1);
+        if (consented) Prefs.SetInt("GDPRAnswer", 1);
         Prefs.Close();
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
@@ -40,8 +41,8 @@ internal static class AbilityScene
     public static GameObject Part(string name, float[] velichina, float[] updateVel, int level = 1, bool two = false)
     {
         var play = GameObject.CreateTemplate(name + "Game");
-        var model = new GameObject(MouthParts.ModelChild, play.transform);
-        for (var i = 1; i <= 3; i++) new GameObject("Mesh" + i, model.transform);
+        var model = new GameObject(CreatureNames.Model, play.transform);
+        for (var i = 1; i <= 3; i++) _ = new GameObject("Mesh" + i, model.transform);
         play.AddComponent(new ChangeMaterial { velichina = velichina, updateVel = updateVel, level = level, two = two });
         return play;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Network;
@@ -26,7 +27,7 @@ public sealed class FoodTests : IDisposable
     [InlineData(0f, 75.01f, 1.5f, true)]
     public void FoodFarFromThePlayerOnEitherAxisIsDeleted(float dx, float dy, float monstrRost, bool deleted)
     {
-        new GameObject(FoodNames.Monstr).transform.position = new Vector3(10f, 20f, 0f);
+        new GameObject(CreatureNames.Monstr).transform.position = new Vector3(10f, 20f, 0f);
         var meat = AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), new Vector2(10f + dx, 20f + dy));
         _harness.Step();
         Respaun.monstrRost = monstrRost;
@@ -40,7 +41,7 @@ public sealed class FoodTests : IDisposable
     public void FoodJoinsTheQueueWhichChecksItAndForgetsItOnceGone()
     {
         var queue = new GameObject("Ochered").AddComponent<Ochered>();
-        new GameObject(FoodNames.Monstr);
+        _ = new GameObject(CreatureNames.Monstr);
         Respaun.monstrRost = 1f;
         var near = AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), new Vector2(10f, 0f));
         var far = AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), new Vector2(60f, 0f));
@@ -57,7 +58,7 @@ public sealed class FoodTests : IDisposable
     [Fact]
     public void MeatIsAlsoSceneryThatTheFarCleanUpRemovesWithoutCountingIt()
     {
-        new GameObject(FoodNames.Monstr);
+        _ = new GameObject(CreatureNames.Monstr);
         Respaun.monstrRost = 1f;
         Respaun.num_bubble = Respaun.num_backDecor = 3;
         var far = AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), new Vector2(60f, 0f));
@@ -179,14 +180,14 @@ public sealed class FoodTests : IDisposable
     [Fact]
     public void ThePlayerIsFoundAgainOnceTheOneHeldIsGone()
     {
-        var first = new GameObject(FoodNames.Monstr);
+        var first = new GameObject(CreatureNames.Monstr);
         AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), Vector2.Zero);
         _harness.Step();
         Assert.Same(first, Eda.gamerObject);
 
         EngineObject.Destroy(first);
         _harness.Step();
-        var second = new GameObject(FoodNames.Monstr);
+        var second = new GameObject(CreatureNames.Monstr);
         second.transform.position = new Vector3(100f, 0f, 0f);
         var meat = AbilityScene.Food<Myaso>(FoodTemplates.Miaso(), new Vector2(100f, 0f));
         _harness.Step();

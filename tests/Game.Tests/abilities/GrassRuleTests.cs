@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
@@ -24,7 +25,7 @@ public sealed class GrassRuleTests : IDisposable
     [InlineData(15, false)]
     public void GrassIsEdibleFromTwoBelowToFourAboveItsLevel(int playerLevel, bool edible)
     {
-        var player = AbilityScene.Creature(FoodNames.Monstr, Vector2.Zero);
+        var player = AbilityScene.Creature(CreatureNames.Monstr, Vector2.Zero);
         _harness.Step();
         AbilityScene.Pin(player, playerLevel);
         var parent = new GameObject("Spawn");

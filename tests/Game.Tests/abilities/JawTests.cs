@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Abilities.Food;
 using Aquagenesis.Abilities.Jaws;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc.Behaviour;
 using Aquagenesis.Platform.Core;
@@ -111,7 +112,7 @@ public sealed class JawTests : IDisposable
     [InlineData(5, true, true, 0f)]
     public void PlayerSwallowsMuchWeakerPreyWhole(int preyLevel, bool activeProboscis, bool swallowed, float gained)
     {
-        var (player, prey) = Pair(FoodNames.Monstr, 7, preyLevel);
+        var (player, prey) = Pair(CreatureNames.Monstr, 7, preyLevel);
         var dnk = player.dnk;
         var hp = player.hp;
         RotActive jaw = activeProboscis ? ActiveProboscis(player) : AbilityScene.CarnivoreJaw(player);
@@ -150,7 +151,7 @@ public sealed class JawTests : IDisposable
     [Fact]
     public void JawTakesMeatBeforePreyAndSwallowsItAtTheNextClose()
     {
-        var (biter, prey) = Pair(FoodNames.Monstr, 3, 3);
+        var (biter, prey) = Pair(CreatureNames.Monstr, 3, 3);
         var jaw = AbilityScene.CarnivoreJaw(biter);
         _harness.Step();
         var dnk = biter.dnk;

@@ -3,6 +3,7 @@ using Aquagenesis.Abilities;
 using Aquagenesis.Abilities.Food;
 using Aquagenesis.Abilities.Jaws;
 using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Animations;
@@ -59,7 +60,7 @@ public sealed class MouthTemplateTests : IDisposable
     public void BitingMouthsPlayTheirClipWithOpenAndCloseEventsOnTheRelay(string part, string open, string close)
     {
         var play = Play(part);
-        var model = play.transform.Find(MouthParts.ModelChild)!.gameObject;
+        var model = play.transform.Find(CreatureNames.Model)!.gameObject;
         var clip = model.GetComponent<Animation>()!.clip!;
 
         Assert.Equal([open, close], [clip.events[0].functionName, clip.events[1].functionName]);
@@ -92,7 +93,7 @@ public sealed class MouthTemplateTests : IDisposable
     [InlineData("Hobotok1")]
     public void CatalogueMouthInItsBuiltPoseEatsGrassInItsZone(string part)
     {
-        var player = AbilityScene.Creature(FoodNames.Monstr, Vector2.Zero, scale: 0.8f);
+        var player = AbilityScene.Creature(CreatureNames.Monstr, Vector2.Zero, scale: 0.8f);
         _harness.Step();
         AbilityScene.Pin(player, 1);
         var mouth = PlaceAsBuilt(player, part);

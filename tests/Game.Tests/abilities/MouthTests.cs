@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Abilities;
 using Aquagenesis.Abilities.Food;
 using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
@@ -22,7 +23,7 @@ public sealed class MouthTests : IDisposable
 
     private (Specifications player, Hobotok mouth) PlayerWithProboscis(int level = 1)
     {
-        var player = AbilityScene.Creature(FoodNames.Monstr, Vector2.Zero);
+        var player = AbilityScene.Creature(CreatureNames.Monstr, Vector2.Zero);
         _harness.Step();
         AbilityScene.Pin(player, level);
         var mouth = AbilityScene.Proboscis(player);
@@ -83,7 +84,7 @@ public sealed class MouthTests : IDisposable
     [InlineData(false, true, 0.31f, 0f)]
     public void EatingPaysByFoodKindSizeAndEater(bool isPlayer, bool meat, float foodScale, float gained)
     {
-        var eater = AbilityScene.Creature(isPlayer ? FoodNames.Monstr : AbilityScene.Bot, Vector2.Zero);
+        var eater = AbilityScene.Creature(isPlayer ? CreatureNames.Monstr : AbilityScene.Bot, Vector2.Zero);
         _harness.Step();
         AbilityScene.Pin(eater, level: 4);
         var mouth = AbilityScene.Proboscis(eater);

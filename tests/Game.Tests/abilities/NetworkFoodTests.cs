@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Network;
 using Aquagenesis.Platform.Preferences;
@@ -17,7 +18,7 @@ public sealed class NetworkFoodTests : IDisposable
 
     public void Dispose() => _harness.Dispose();
 
-    private Myaso NetworkedMeat(Vector2 at)
+    private static Myaso NetworkedMeat(Vector2 at)
     {
         var template = FoodTemplates.Miaso();
         template.AddComponent<NetView>();
@@ -60,7 +61,7 @@ public sealed class NetworkFoodTests : IDisposable
     [Fact]
     public void OnAPeerNetworkedFoodLeavingTheZoneIsDropped()
     {
-        var player = AbilityScene.Creature(FoodNames.Monstr, Vector2.Zero);
+        var player = AbilityScene.Creature(CreatureNames.Monstr, Vector2.Zero);
         _harness.Step();
         AbilityScene.Pin(player, 1);
         var mouth = AbilityScene.Proboscis(player);

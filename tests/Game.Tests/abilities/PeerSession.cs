@@ -17,7 +17,7 @@ internal sealed class PeerSession : INetSession
     public IReadOnlyList<NetPlayer> Players => [_master, _local];
     public bool InRoom => true;
 
-    public GameObject? Instantiate(string template, Vector3 position, Quaternion rotation, object[]? data, bool roomObject) => null;
+    public GameObject? Instantiate(string templateName, Vector3 position, Quaternion rotation, object[]? data, bool roomObject) => null;
 
     public void Destroy(NetView view) => EngineObject.Destroy(view.gameObject);
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Aquagenesis.Creature;
 using Aquagenesis.Creature.Body;
 using Aquagenesis.Creature.Catalogue;
-using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Rendering;
@@ -19,7 +18,7 @@ internal sealed class CreatureScene : IDisposable
         Harness = new Harness();
         ResetCreatureStatics();
         BodyModelTemplate.Register();
-        Catalogue = new GameObject(ChangeMaterial.CatalogueObject).AddComponent(new ChastiTela
+        Catalogue = new GameObject(CreatureNames.Catalogue).AddComponent(new ChastiTela
         {
             obj = templates,
             materialChasti = [new Material { name = "part0" }, new Material { name = "part1" }],

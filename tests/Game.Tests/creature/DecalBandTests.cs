@@ -1,5 +1,5 @@
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
-using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.View;
 using Aquagenesis.Editor;
 using Aquagenesis.Platform.Core;
@@ -59,7 +59,7 @@ public sealed class DecalBandTests
         using var harness = new Harness();
         var part = Source(32, 32);
         var parts = Enumerable.Range(0, 8).Select(_ => new Material { mainTexture = part }).ToArray();
-        new GameObject(ChangeMaterial.CatalogueObject).AddComponent(new ChastiTela
+        new GameObject(CreatureNames.Catalogue).AddComponent(new ChastiTela
         {
             materialTelo = [new Material(), new Material(), new Material()],
             materialChasti = parts,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Tube;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Rendering;
@@ -112,7 +113,7 @@ public sealed class NewBehaviourScript6Tests
 
     private static NewBehaviourScript6 Tube(bool withEditorCreature = true)
     {
-        if (withEditorCreature) new GameObject(NewBehaviourScript6.EditorCreature);
+        if (withEditorCreature) _ = new GameObject(CreatureNames.PartsRoot);
         var vertices = new Vector3[TubeLines.VertexCount];
         var lines = TubeLines.Build();
         for (var l = 0; l < lines.Length; l++)

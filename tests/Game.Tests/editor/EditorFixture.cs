@@ -17,7 +17,7 @@ internal sealed class EditorFixture : IDisposable
     {
         Harness = new Harness(frameTime);
         Template = WedgePart.Create("Fin");
-        var catalogue = new GameObject(ChangeMaterial.CatalogueObject);
+        var catalogue = new GameObject(CreatureNames.Catalogue);
         catalogue.AddComponent(new ChastiTela
         {
             obj = [Template],

@@ -29,7 +29,7 @@ public sealed class SettingsTests
     public void SceneWithoutThePanelKeepsWhatThePreviousSceneSet()
     {
         using var harness = new Harness();
-        SceneManager.Register(90, "empty", static () => new GameObject("Camera"));
+        SceneManager.Register(90, "empty", static () => _ = new GameObject("Camera"));
         Settings.difficulty = 5;
         Settings.ground = true;
         Settings.partOn = false;

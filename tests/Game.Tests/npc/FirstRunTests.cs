@@ -12,7 +12,7 @@ public sealed class FirstRunTests
     private static int LevelOf(GameObject bot) => bot.GetComponent<Specifications>()!.level;
 
     [Fact]
-    public void First_run_fills_the_pool_lowest_level_first_then_the_decorative_pool()
+    public void FirstRunFillsThePoolLowestLevelFirstThenTheDecorativePool()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         stage.Generator.BeginGeneration();
@@ -30,12 +30,12 @@ public sealed class FirstRunTests
         Assert.False(g.enabled);
         Assert.True(stage.Spawner.enabled);
         Assert.False(stage.Decoration.enabled);
-        Assert.Equal("Game", Prefs.GetString(GenerationMobs.SceneKey));
+        Assert.Equal("Game", Prefs.GetString("Scene"));
         Assert.Empty(stage.Log);
     }
 
     [Fact]
-    public void The_two_copies_of_a_bot_are_independent_and_its_template_goes_at_the_end_of_the_run()
+    public void TheTwoCopiesOfABotAreIndependentAndItsTemplateGoesAtTheEndOfTheRun()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         stage.Generator.BeginGeneration();
@@ -53,7 +53,7 @@ public sealed class FirstRunTests
     [InlineData(1, 1, 3)]
     [InlineData(2, 1, 4)]
     [InlineData(5, 3, 7)]
-    public void The_band_is_the_player_level_plus_or_minus_two_and_never_below_one(int player, int lowest, int highest)
+    public void TheBandIsThePlayerLevelPlusOrMinusTwoAndNeverBelowOne(int player, int lowest, int highest)
     {
         using var stage = new GenerationStage(player);
         stage.Generator.BeginGeneration();
@@ -65,7 +65,7 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void Each_bot_spends_exactly_its_budget_and_buys_extras_only_while_it_can_afford_them()
+    public void EachBotSpendsExactlyItsBudgetAndBuysExtrasOnlyWhileItCanAffordThem()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         stage.Generator.BeginGeneration();
@@ -84,7 +84,7 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void Enabling_the_generator_starts_one_first_run_and_a_level_up_chain_is_not_restarted_by_it()
+    public void EnablingTheGeneratorStartsOneFirstRunAndALevelUpChainIsNotRestartedByIt()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         var g = stage.Generator;
@@ -102,7 +102,7 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void A_scene_with_other_than_three_bots_per_level_is_reported_and_still_kept_within_its_pools()
+    public void ASceneWithOtherThanThreeBotsPerLevelIsReportedAndStillKeptWithinItsPools()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         var g = stage.Generator;

@@ -13,7 +13,7 @@ public sealed class GenerationRulesTests
     [InlineData(6, 465)]
     [InlineData(9, 935)]
     [InlineData(15, 2389)]
-    public void Budget_jumps_after_level_three_and_grows_with_the_square(int level, int budget)
+    public void BudgetJumpsAfterLevelThreeAndGrowsWithTheSquare(int level, int budget)
         => Assert.Equal(budget, GenerationRules.Budget(level));
 
     [Theory]
@@ -25,10 +25,10 @@ public sealed class GenerationRulesTests
     [InlineData(0.83f, 3)]
     [InlineData(0.84f, 4)]
     [InlineData(0.999f, 4)]
-    public void Extra_kind_rounds_halves_to_even(float v, int kind) => Assert.Equal(kind, GenerationRules.ExtraKind(v));
+    public void ExtraKindRoundsHalvesToEven(float v, int kind) => Assert.Equal(kind, GenerationRules.ExtraKind(v));
 
     [Fact]
-    public void Seed_differs_by_33_per_ordinal_and_wraps_instead_of_failing()
+    public void SeedDiffersBy33PerOrdinalAndWrapsInsteadOfFailing()
     {
         Assert.Equal(33, GenerationRules.Seed(100, 2, 5, 4) - GenerationRules.Seed(100, 1, 5, 4));
         Assert.Equal(1000 + 33 + 271 * 3 + 4, GenerationRules.Seed(1000, 1, 3, 4));

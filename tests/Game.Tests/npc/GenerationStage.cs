@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Editor;
@@ -9,7 +10,6 @@ using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;
-using Aquagenesis.Water;
 using Aquagenesis.Water.Background;
 using Aquagenesis.Water.World;
 
@@ -29,7 +29,7 @@ internal sealed class GenerationStage : IDisposable
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>();
         Decoration = camera.AddComponent<DecorMobContrl>();
-        var monstr = new GameObject(WaterNames.Monstr);
+        var monstr = new GameObject(CreatureNames.Monstr);
         monstr.transform.position = new Vector3(10f, -20f, 0f);
         Player = monstr.AddComponent(new Specifications { level = playerLevel });
         Player.enabled = false;

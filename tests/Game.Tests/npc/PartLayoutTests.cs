@@ -8,7 +8,7 @@ namespace Aquagenesis.Tests.Npc;
 public sealed class PartLayoutTests
 {
     [Fact]
-    public void Bots_whose_part_lists_are_empty_are_built_without_those_parts()
+    public void BotsWhosePartListsAreEmptyAreBuiltWithoutThoseParts()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         var g = stage.Generator;
@@ -28,7 +28,7 @@ public sealed class PartLayoutTests
     }
 
     [Fact]
-    public void A_level_one_bot_with_its_three_parts_draws_no_extra_kind()
+    public void ALevelOneBotWithItsThreePartsDrawsNoExtraKind()
     {
         using var stage = new GenerationStage(playerLevel: 1);
         BotDraws.trace = new List<string>();
@@ -40,7 +40,7 @@ public sealed class PartLayoutTests
     }
 
     [Fact]
-    public void Parts_hang_from_bones_and_off_centre_parts_have_mirrored_twins()
+    public void PartsHangFromBonesAndOffCentrePartsHaveMirroredTwins()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         stage.Generator.BeginGeneration();
@@ -58,7 +58,7 @@ public sealed class PartLayoutTests
     }
 
     [Fact]
-    public void Decorative_bots_are_drawn_on_their_own_layer()
+    public void DecorativeBotsAreDrawnOnTheirOwnLayer()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         stage.Generator.BeginGeneration();

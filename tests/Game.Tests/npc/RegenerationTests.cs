@@ -10,7 +10,7 @@ public sealed class RegenerationTests
     private static int LevelOf(GameObject bot) => bot.GetComponent<Specifications>()!.level;
 
     [Fact]
-    public void A_level_up_drops_the_lowest_level_and_adds_the_new_top_level_one_bot_per_delay()
+    public void ALevelUpDropsTheLowestLevelAndAddsTheNewTopLevelOneBotPerDelay()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         var g = stage.Generator;
@@ -35,7 +35,7 @@ public sealed class RegenerationTests
     }
 
     [Fact]
-    public void A_bot_in_play_when_its_slot_is_dropped_keeps_swimming()
+    public void ABotInPlayWhenItsSlotIsDroppedKeepsSwimming()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         stage.Generator.BeginGeneration();
@@ -51,7 +51,7 @@ public sealed class RegenerationTests
     }
 
     [Fact]
-    public void Regenerated_top_level_bots_equal_those_a_first_run_builds_at_that_level()
+    public void RegeneratedTopLevelBotsEqualThoseAFirstRunBuildsAtThatLevel()
     {
         var regenerated = new List<string>();
         using (var stage = new GenerationStage(playerLevel: 5))
@@ -69,7 +69,7 @@ public sealed class RegenerationTests
     }
 
     [Fact]
-    public void Two_level_ups_in_quick_succession_stay_within_the_pool()
+    public void TwoLevelUpsInQuickSuccessionStayWithinThePool()
     {
         using var stage = new GenerationStage(playerLevel: 5);
         var g = stage.Generator;
@@ -93,7 +93,7 @@ public sealed class RegenerationTests
     }
 
     [Fact]
-    public void The_runner_builds_one_chaser_per_retry_without_growing_its_pool()
+    public void TheRunnerBuildsOneChaserPerRetryWithoutGrowingItsPool()
     {
         using var stage = new GenerationStage(playerLevel: 4, slot: -3);
         var g = stage.Generator;

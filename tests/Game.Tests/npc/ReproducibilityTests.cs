@@ -11,7 +11,7 @@ public sealed class ReproducibilityTests
     [InlineData(0, "dl 0.7190 col 0.884 0.951 0.696 free 8 | Rot1Game L1, Ship1Gamex2 L1, Glaz1Game L1, Hvost1Game L1, Strela1Gamex2 L1")]
     [InlineData(4, "dl 0.5637 col 0.796 0.980 0.976 free 2 | ChelustV1Game L1, ChelustV1Game L1, Glaz1Game L2, Uskoritel1Game L1, Glaz1Gamex2 L1")]
     [InlineData(9, "dl 0.7697 col 0.949 0.840 0.800 free 8 | ChelustV1Game L1, Chelust1Game L1, Glaz1Game L1, Glaz2Game L1, Hvost1Game L1")]
-    public void The_first_bot_of_a_planet_is_pinned(int slot, string summary)
+    public void TheFirstBotOfAPlanetIsPinned(int slot, string summary)
     {
         using var stage = new GenerationStage(playerLevel: 5, slot);
         stage.Generator.BeginGeneration();
@@ -20,7 +20,7 @@ public sealed class ReproducibilityTests
     }
 
     [Fact]
-    public void The_draws_of_one_bot_follow_the_build_order()
+    public void TheDrawsOfOneBotFollowTheBuildOrder()
     {
         using var stage = new GenerationStage(playerLevel: 5, slot: 4);
         BotDraws.trace = new List<string>();
@@ -42,7 +42,7 @@ public sealed class ReproducibilityTests
     }
 
     [Fact]
-    public void The_same_planet_and_level_give_the_same_bots_on_every_visit()
+    public void TheSamePlanetAndLevelGiveTheSameBotsOnEveryVisit()
     {
         List<string> Visit()
         {
@@ -57,7 +57,7 @@ public sealed class ReproducibilityTests
     }
 
     [Fact]
-    public void Another_planet_gives_other_bots()
+    public void AnotherPlanetGivesOtherBots()
     {
         using var a = new GenerationStage(playerLevel: 5, slot: 4);
         a.Generator.BeginGeneration();

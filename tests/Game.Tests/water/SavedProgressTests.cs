@@ -1,3 +1,4 @@
+using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Water;
@@ -17,17 +18,41 @@ public sealed class SavedProgressTests : IDisposable
         Assert.Equal(1, Prefs.GetInt("level.6"));
     }
 
+    // Above the highest level play reaches, the highest; the key keeps what was found until the next level-up.
     [Theory]
-    [InlineData(0)]
-    [InlineData(-4)]
-    [InlineData(int.MaxValue)]
-    [InlineData(1_000_001)]
-    public void BadSavedLevelReadsAsOneAndStaysAsSaved(int saved)
+    [InlineData(0, 1)]
+    [InlineData(-4, 1)]
+    [InlineData(int.MinValue, 1)]
+    [InlineData(30, 30)]
+    [InlineData(31, 30)]
+    [InlineData(int.MaxValue, 30)]
+    [InlineData(1_000_001, 30)]
+    public void BadSavedLevelReadsWithinReachAndStaysAsSaved(int saved, int read)
     {
         Prefs.SetInt("level.-2", saved);
 
-        Assert.Equal(1, SavedProgress.ReadLevel(-2));
+        Assert.Equal(read, SavedProgress.ReadLevel(-2));
         Assert.Equal(saved, Prefs.GetInt("level.-2"));
+    }
+
+    // The stage's start reads the level in several places; the player is told once.
+    [Fact]
+    public void ALevelBeyondReachIsReportedOnceHoweverOftenItIsRead()
+    {
+        Prefs.SetInt("level.0", 5000);
+        var lines = new List<string>();
+        var sink = Debug.Sink;
+        Debug.Sink = lines.Add;
+        try
+        {
+            for (var i = 0; i < 3; i++) Assert.Equal(SavedProgress.MaxLevel, SavedProgress.Level(0));
+        }
+        finally
+        {
+            Debug.Sink = sink;
+        }
+
+        Assert.Contains("level.0", Assert.Single(lines), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
 using Aquagenesis.Npc;
@@ -36,7 +37,7 @@ internal sealed class StageFixture
         PrestigeButtons = Prestige.AddComponent<Perst>();
         PrestigeText = new GameObject("PrestigeText", Prestige.transform).AddComponent<Text>();
         new GameObject(WaterNames.Resp).AddComponent<GenerationMobs>().enabled = false;
-        var monstr = new GameObject(WaterNames.Monstr);
+        var monstr = new GameObject(CreatureNames.Monstr);
         monstr.transform.localScale = new Vector3(0.8f);
         Move = monstr.AddComponent(new Move { camk0 = 1f, maxSpeedPow = 2f, maxSpeedPow0 = 2f, maxSpeed0 = 0.5f });
         // Only the factors a level-up raises are read here; the swimming itself stays off.

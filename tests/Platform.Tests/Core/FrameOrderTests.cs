@@ -44,7 +44,7 @@ public sealed class FrameOrderTests : IDisposable
     [Fact]
     public void TimeScaleSurvivesSceneLoads()
     {
-        SceneManager.Register(0, "zero", () => new GameObject("inZero"));
+        SceneManager.Register(0, "zero", () => _ = new GameObject("inZero"));
         Time.timeScale = 0.0001f;
         _h.LoadScene(0);
         Assert.Equal(0.0001f, Time.timeScale);

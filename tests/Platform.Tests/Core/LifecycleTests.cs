@@ -84,14 +84,18 @@ public sealed class LifecycleTests : IDisposable
         {
             new GameObject("Thrower").AddComponent<Thrower>();
             new GameObject("after").AddComponent(new Probe { tagName = "after" });
-            _h.Step(2);
+            _h.Step(10);
         }
         finally
         {
             Debug.Sink = line => Console.Error.WriteLine(line);
         }
-        Assert.Equal(2, lines.Count(l => l.Contains("\"Thrower\"", StringComparison.Ordinal)));
-        Assert.Equal(2, Probe.Log.Count(s => s == "after.Update"));
+        // The same fault every frame: its stack trace once, then a count.
+        var thrower = lines.Where(l => l.Contains("\"Thrower\"", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, thrower.Count);
+        Assert.Contains(" at ", thrower[0], StringComparison.Ordinal);
+        Assert.EndsWith("(repeated 10 times)", thrower[1], StringComparison.Ordinal);
+        Assert.Equal(10, Probe.Log.Count(s => s == "after.Update"));
     }
 
     [Fact]

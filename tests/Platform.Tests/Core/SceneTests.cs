@@ -10,8 +10,8 @@ public sealed class SceneTests : IDisposable
 
     public SceneTests()
     {
-        SceneManager.Register(0, "menu", () => new GameObject("MenuThing"));
-        SceneManager.Register(1, "stage", () => new GameObject("StageThing"));
+        SceneManager.Register(0, "menu", () => _ = new GameObject("MenuThing"));
+        SceneManager.Register(1, "stage", () => _ = new GameObject("StageThing"));
     }
 
     public void Dispose() => _h.Dispose();

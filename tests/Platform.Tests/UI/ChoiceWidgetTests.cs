@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Platform.Core;
+using Aquagenesis.Platform.Inputs;
 using Aquagenesis.Platform.UI;
 
 namespace Aquagenesis.Tests.Platform.UI;
@@ -62,6 +63,32 @@ public sealed class ChoiceWidgetTests
         Assert.Equal(2, dropdown.value);
         Assert.Equal([2], changes);
         Assert.False(dropdown.IsExpanded);
+    }
+
+    // 30 options with the 21st chosen: the list opens as a window of seven rows, 18th to 24th, and the wheel moves it.
+    [Fact]
+    public void ALongListOpensOnTheChosenRowAndScrolls()
+    {
+        using var ui = new UiFixture();
+        var changes = new List<int>();
+        var dropdown = MakeDropdown(ui, changes);
+        dropdown.AddOptions([.. Enumerable.Range(3, 27).Select(i => "Row " + i)]);
+        dropdown.SetValueWithoutNotify(20);
+        var firstRow = new Vector2(640f, 340f - 40f * 0.5f);
+
+        ui.Click(UiFixture.ScreenCentre);
+        var list = GameObject.Find("Dropdown List")!.GetComponent<RectTransform>()!;
+        Assert.Equal(40f * 7, list.sizeDelta.Y);
+        ui.Click(firstRow);
+        Assert.Equal(17, dropdown.value);
+
+        ui.Click(UiFixture.ScreenCentre);
+        ui.MoveTo(firstRow);
+        Input.SimulateScroll(new Vector2(0f, -2f));
+        ui.harness.Step();
+        ui.Click(firstRow);
+
+        Assert.Equal([17, 16], changes);
     }
 
     [Fact]

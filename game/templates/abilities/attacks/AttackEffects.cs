@@ -26,7 +26,9 @@ public static class AttackEffects
     private static readonly Color Venom = new(0.45f, 0.95f, 0.25f, 0.8f);
     private static readonly Color Fog = new(0.35f, 0.8f, 0.2f, 0.35f);
 
+    [BuiltOnce]
     private static GameObject? _discharge;
+    [BuiltOnce]
     private static GameObject? _jet;
 
     public static GameObject Discharge() => _discharge ??= MakeDischarge();

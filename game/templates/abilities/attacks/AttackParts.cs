@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Attacks;
 using Aquagenesis.Abilities.Mouths;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Animations;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Templates.Parts;
@@ -14,15 +15,14 @@ namespace Aquagenesis.Templates.Abilities.Attacks;
 /// </summary>
 public static class AttackParts
 {
-    public const string ModelChild = "Model";
     public const string TipName = "Tip";
 
     // The tip faces as the part does: its negated forward runs out along the model's +y.
     private static readonly Vector3 TipTurn = new(90f, 0f, 0f);
 
     // The launcher's mesh groups 2 and 3: the dart and its fletching.
-    private const string Dart = "Mesh2";
-    private const string Fletching = "Mesh3";
+    private const string Dart = CreatureNames.Mesh2;
+    private const string Fletching = CreatureNames.Mesh3;
 
     private const float SpikeTip = 1f;
     private const float DartTip = 0.95f;
@@ -73,7 +73,7 @@ public static class AttackParts
     {
         var model = Model(play);
         var animation = model.AddComponent(new Animation { playAutomatically = false });
-        animation.clip = AttackClips.Gland("Mesh1", "Mesh3");
+        animation.clip = AttackClips.Gland(CreatureNames.Mesh1, CreatureNames.Mesh3);
         var gland = play.AddComponent(new Yad { an = animation, box = Tip(model, Nozzle), obj = AttackEffects.Jet(), damage0 = 1f });
         model.AddComponent(new DopYad { ya = gland });
         return gland;
@@ -94,7 +94,7 @@ public static class AttackParts
     }
 
     private static GameObject Model(GameObject play)
-        => play.transform.Find(ModelChild)?.gameObject ?? new GameObject(ModelChild, play.transform);
+        => play.transform.Find(CreatureNames.Model)?.gameObject ?? new GameObject(CreatureNames.Model, play.transform);
 
     private static GameObject Tip(GameObject model, float along)
     {

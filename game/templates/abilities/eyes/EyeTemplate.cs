@@ -1,7 +1,7 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
-using Aquagenesis.Templates.Parts;
 
 namespace Aquagenesis.Templates.Abilities.Eyes;
 
@@ -16,14 +16,13 @@ internal static class EyeTemplate
     public const string Centre = "GlazCentre";
     public const string Pupil = "Zrachok";
 
-    private const string IrisGroup = "Mesh3";
     private const float PivotScale = 33.6f;
     private const float EditorPivotScale = 42f;
 
     public static void Equip(GameObject play)
     {
-        var model = play.transform.Find(PartTemplateFactory.ModelChild);
-        var iris = model?.Find(IrisGroup);
+        var model = play.transform.Find(CreatureNames.Model);
+        var iris = model?.Find(CreatureNames.Mesh3);
         if (model is null || iris is null) return;
         var holder = new GameObject(Holder, model);
         holder.AddComponent<GlazaContrl>();
@@ -38,8 +37,8 @@ internal static class EyeTemplate
     /// <summary>The editor's pupil: a pivot at the model's centre that the finger pulls on.</summary>
     public static void EquipEditor(GameObject editor)
     {
-        var model = editor.transform.Find(PartTemplateFactory.ModelChild);
-        var iris = model?.Find(IrisGroup);
+        var model = editor.transform.Find(CreatureNames.Model);
+        var iris = model?.Find(CreatureNames.Mesh3);
         if (model is null || iris is null) return;
         var pupil = new GameObject(Pupil, model);
         pupil.transform.localScale = new Vector3(EditorPivotScale);

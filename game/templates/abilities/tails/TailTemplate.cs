@@ -1,10 +1,10 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Tails;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Animations;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Rendering.Particles;
-using Aquagenesis.Templates.Parts;
 
 namespace Aquagenesis.Templates.Abilities.Tails;
 
@@ -25,7 +25,7 @@ internal static class TailTemplate
 
     public static void Equip(GameObject play)
     {
-        var model = play.transform.Find(PartTemplateFactory.ModelChild);
+        var model = play.transform.Find(CreatureNames.Model);
         if (model is null) return;
         var pivot = new GameObject(Pivot, model);
         // The meshes move under the pivot, which is the model's last child.
@@ -40,7 +40,7 @@ internal static class TailTemplate
     }
 
     private static AnimationClip SwimClipOf() => new AnimationClip(SwimClip, WrapMode.Loop)
-        .Rotation(PartTemplateFactory.ModelChild + "/" + Pivot, KeyInterpolation.Smooth,
+        .Rotation(CreatureNames.Model + "/" + Pivot, KeyInterpolation.Smooth,
             (0f, new Vector3(0f, 0f, -Swing)),
             (Beat * 0.5f, new Vector3(0f, 0f, Swing)),
             (Beat, new Vector3(0f, 0f, -Swing)));

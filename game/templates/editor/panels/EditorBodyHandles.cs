@@ -1,5 +1,5 @@
 using System.Numerics;
-using Aquagenesis.Editor.Panels;
+using Aquagenesis.Creature;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
@@ -25,7 +25,7 @@ public static class EditorBodyHandles
     public static void Build(MonstrChange body)
     {
         var root = body.transform;
-        var frame = new GameObject(EditorNames.HandleFrame, root);
+        var frame = new GameObject(CreatureNames.HandleFrame, root);
         frame.transform.localPosition = new Vector3(90000f, 0f, -2f);
         var normal = Unlit(HandleColor);
         var selected = Unlit(SelectedColor);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Editor;
 using Aquagenesis.Editor.Colors;
+using Aquagenesis.Editor.Panels;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
@@ -45,7 +46,7 @@ public static class EditorHud
         var wheel = EditorWheel.Build(root, chasti);
         var top = Panel(root, "TopBar", TopLeft, new Vector2(16f, -16f), new Vector2(600f, 64f), PanelColor).transform;
         Label(top, "DNKCaption", T("ДНК"), TopLeft, new Vector2(16f, -8f), new Vector2(90f, 48f), 22);
-        var dnk = Label(top, "DNK", "", TopLeft, new Vector2(84f, -8f), new Vector2(90f, 48f), 30);
+        var dnk = Label(top, EditorNames.Balance, "", TopLeft, new Vector2(84f, -8f), new Vector2(90f, 48f), 30);
         dnk.color = AccentColor;
         Label(top, "LevelCaption", T("Уровень"), TopLeft, new Vector2(176f, -8f), new Vector2(110f, 48f), 22);
         var level = Label(top, "Level", "", TopLeft, new Vector2(286f, -8f), new Vector2(50f, 48f), 30);

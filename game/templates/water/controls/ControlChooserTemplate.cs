@@ -14,13 +14,12 @@ namespace Aquagenesis.Templates.Water.Controls;
 public static class ControlChooserTemplate
 {
     public const string PanelName = "ChangeControl";
-    public const string ToggleName = "Controll";
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 ButtonSize = new(300f, 72f);
 
     public static ChangeControl Build(Transform canvas, Settings settings)
     {
-        var toggleObject = Rect(canvas, ToggleName, Centre, Vector2.Zero, Vector2.One);
+        var toggleObject = Rect(canvas, MenuNames.Controll, Centre, Vector2.Zero, Vector2.One);
         var toggle = toggleObject.AddComponent<Toggle>();
         toggle.onValueChanged.AddListener(_ => settings.Controll());
         toggleObject.SetActive(false);

@@ -1,6 +1,7 @@
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Water;
 using Aquagenesis.Water.Controls;
 
 namespace Aquagenesis.Templates.Water.Controls;
@@ -11,14 +12,13 @@ namespace Aquagenesis.Templates.Water.Controls;
 /// </summary>
 public static class CursorTemplate
 {
-    public const string Name = "Cursor";
 
     private const int SpritePixels = 96;
     private static readonly Color MarkerColor = new(0.85f, 1f, 0.95f, 0.8f);
 
     public static Transform Create()
     {
-        var go = new GameObject(Name);
+        var go = new GameObject(WaterNames.Cursor);
         go.transform.position = new System.Numerics.Vector3(0f, 0f, Joy.MarkArrivedZ);
         go.AddComponent(new SpriteRenderer { sprite = ControlSprites.Marker(SpritePixels), color = MarkerColor });
         return go.transform;

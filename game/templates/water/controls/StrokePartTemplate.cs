@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
@@ -13,7 +14,6 @@ namespace Aquagenesis.Templates.Water.Controls;
 /// </summary>
 public static class StrokePartTemplate
 {
-    public const string ModelChild = "Model";
     public const string BubblesName = "UskBubbles";
 
     /// <summary>Push scale of a catalogue stroke part; its ability values set the rest.</summary>
@@ -24,7 +24,7 @@ public static class StrokePartTemplate
 
     public static uskoritel Dress(GameObject part, float f0)
     {
-        var stroke = StrokeClips.Add(part, ModelChild);
+        var stroke = StrokeClips.Add(part, CreatureNames.Model);
         return part.AddComponent(new uskoritel { f0 = f0, an = stroke, part = Bubbles(part.transform) });
     }
 

@@ -11,6 +11,7 @@ namespace Aquagenesis.Templates.Water.Hud;
 public static class StageSprites
 {
     private const float Radius = 14f;
+    [BuiltOnce]
     private static readonly Dictionary<(int, int), Sprite> Cache = new();
 
     public static Sprite Rounded(Vector2 size)

@@ -5,6 +5,7 @@ using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
 using Aquagenesis.Water.Fade;
 using Aquagenesis.Water.Pause;
+using Aquagenesis.Water.World;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 using StagePause = Aquagenesis.Water.Pause.Pause;
 
@@ -53,7 +54,7 @@ public static class WaterHud
     }
 
     /// <summary>The video offer (kept off screen until the fade is black) and the panel telling it failed.</summary>
-    public static GameObject Offer(Transform canvas, StageFade fade)
+    public static GameObject Offer(Transform canvas, StageFade fade, Respaun spawner)
     {
         var offer = Panel(canvas, StageFade.BonusButt, Centre, Vector2.Zero, new Vector2(620f, 280f), PanelColor);
         offer.transform.localPosition = OffScreen;
@@ -63,7 +64,7 @@ public static class WaterHud
 
         var error = Panel(canvas, "ErrorAds", Centre, Vector2.Zero, new Vector2(560f, 220f), new Color(0.16f, 0.05f, 0.07f, 0.95f)).gameObject;
         Label(error.transform, "ErrorText", T("Видео сейчас недоступно. Попробуйте позже."), new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(500f, 100f), 24);
-        Button(error.transform, "ErrorOk", T("Понятно"), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(220f, 64f), ButtonColor, fade, nameof(StageFade.ErrorAdsOff));
+        Button(error.transform, "ErrorOk", T("Понятно"), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(220f, 64f), ButtonColor, spawner, nameof(Respaun.ErrorAdsOff));
         error.SetActive(false);
         return error;
     }

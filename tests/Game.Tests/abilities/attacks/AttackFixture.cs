@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
@@ -40,7 +41,7 @@ internal static class AttackFixture
         play.transform.localPosition = at ?? Vector3.Zero;
         play.transform.localEulerAngles = angles ?? Vector3.Zero;
         play.AddComponent(new ChangeMaterial { velichina = [value], updateVel = [perLevel], level = level, two = two });
-        var model = new GameObject(AttackParts.ModelChild, play.transform);
+        var model = new GameObject(CreatureNames.Model, play.transform);
         model.transform.localEulerAngles = ModelTurn;
         return equip(play);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Bubbles;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Rendering;
@@ -95,5 +96,5 @@ public sealed class BubbleContrlTests
         });
     }
 
-    private static float TextureX(BubbleContrl part) => part.mater!.GetTextureOffset(BubbleContrl.TextureProperty).X;
+    private static float TextureX(BubbleContrl part) => part.mater!.GetTextureOffset(CreatureNames.MainTexture).X;
 }

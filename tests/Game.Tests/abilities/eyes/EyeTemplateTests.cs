@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Inputs;
 using Aquagenesis.Platform.Rendering;
@@ -15,7 +16,7 @@ public sealed class EyeTemplateTests
     public void ACataloguedEyesPupilLeansWhereTheCreatureLooks(string partName)
     {
         using var harness = new Harness();
-        new GameObject("Monstr");
+        _ = new GameObject("Monstr");
         var bot = AbilityCreature.Root();
         var eye = PartPlayTemplates.Place(partName, bot);
         harness.Step();
@@ -44,7 +45,7 @@ public sealed class EyeTemplateTests
         using var harness = new Harness();
         var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent(new Camera { orthographic = true });
         camera.transform.position = new Vector3(0f, 0f, -10f);
-        var creature = new GameObject(GlazPush.EditorCreature);
+        var creature = new GameObject(CreatureNames.PartsRoot);
         creature.AddComponent<Glaz0Touch>();
         var editorEye = EngineObject.Instantiate(EditorTemplate("Glaz1"), creature.transform);
         harness.Step();

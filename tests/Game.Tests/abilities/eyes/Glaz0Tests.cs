@@ -162,7 +162,7 @@ public sealed class Glaz0Tests
     public void EyesTurnToTheNextObjectInSightAndNeverToTheCreatureItself()
     {
         using var harness = new Harness();
-        new GameObject("Monstr");
+        _ = new GameObject("Monstr");
         var bot = AbilityCreature.Root();
         harness.Step();
         var eyes = bot.GetComponent<Glaz0>()!;
@@ -187,7 +187,7 @@ public sealed class Glaz0Tests
     public void APupilFollowsTheTargetAndRestsWhenItSitsOnTheEye()
     {
         using var harness = new Harness();
-        new GameObject("Monstr");
+        _ = new GameObject("Monstr");
         var bot = AbilityCreature.Root();
         var pupil = AbilityCreature.EyePart(bot, new ChangeMaterial { velichina = [0f, 0f], updateVel = [0f, 0f] });
         harness.Step();
@@ -213,7 +213,7 @@ public sealed class Glaz0Tests
     public void ADestroyedTargetEndsTheFollowing()
     {
         using var harness = new Harness();
-        new GameObject("Monstr");
+        _ = new GameObject("Monstr");
         var bot = AbilityCreature.Root();
         harness.Step();
         var eyes = bot.GetComponent<Glaz0>()!;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Inputs;
 using Aquagenesis.Platform.Rendering;
@@ -67,7 +68,7 @@ public sealed class GlazPushTests
 
     private static GameObject EditorCreature()
     {
-        var creature = new GameObject(GlazPush.EditorCreature);
+        var creature = new GameObject(CreatureNames.PartsRoot);
         creature.AddComponent<Glaz0Touch>();
         return creature;
     }

@@ -1,11 +1,11 @@
 using Aquagenesis.Abilities.Eyes;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Abilities.Eyes;
 
@@ -62,7 +62,7 @@ public sealed class GlazTests
     {
         using var harness = new Harness();
         var hint = new GameObject("GlazSprite");
-        var player = AbilityCreature.Root(WaterNames.Monstr);
+        var player = AbilityCreature.Root(CreatureNames.Monstr);
         var pupil = AbilityCreature.EyePart(player, EyeState(1, false));
 
         harness.Step(2);

@@ -33,7 +33,7 @@ public sealed class GlazaSledTests
     public void ADeadCreatureSeesNothing()
     {
         using var harness = new Harness();
-        new GameObject("Monstr");
+        _ = new GameObject("Monstr");
         var bot = AbilityCreature.Root();
         harness.Step();
         bot.GetComponent<Specifications>()!.hp = 0f;

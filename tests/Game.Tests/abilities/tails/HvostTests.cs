@@ -149,7 +149,7 @@ public sealed class HvostTests
         var animation = part.AddComponent<Animation>();
         animation.AddClip(swim);
         animation.clip = swim;
-        new GameObject("Fin", part.transform);
+        _ = new GameObject("Fin", part.transform);
         var trail = new GameObject("Trail", part.transform).AddComponent<ParticleSystem>();
         return part.AddComponent(new Hvost { anim0 = animation, part = trail });
     }

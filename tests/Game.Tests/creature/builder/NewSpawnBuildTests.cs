@@ -1,6 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
-using Aquagenesis.Creature.Builder;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Saved;
 using Aquagenesis.Platform.Core;
@@ -28,7 +28,7 @@ public sealed class NewSpawnBuildTests : IDisposable
 
         Assert.Equal(2, _scene.Parts().Count);
         Assert.False(_scene.Builder.enabled);
-        Assert.Null(GameObject.Find(NewSpawn.SkeletObject));
+        Assert.Null(GameObject.Find(CreatureNames.HandleFrame));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class NewSpawnBuildTests : IDisposable
             Assert.Equal((0.25f, false, new Vector2(0.1f, 0f)), (copy.radius, copy.isTrigger, copy.offset));
             Assert.Equal(jawObject.position, copy.transform.position);
             Assert.Null(jaw.transform.Find("Sense"));
-            Assert.Null(jaw.transform.Find(PartDressing.Marker));
+            Assert.Null(jaw.transform.Find(CreatureNames.BoneMarker));
         }
         var senses = Enumerable.Range(0, _scene.Rod.childCount).Count(i => _scene.Rod.GetChild(i).gameObject.name == "Sense");
         Assert.Equal(2, senses);
@@ -117,7 +117,7 @@ public sealed class NewSpawnBuildTests : IDisposable
         Assert.All(_scene.PartsOfKind("Jaw"), p =>
         {
             Assert.Same(_scene.Rod, p.transform.parent);
-            Assert.NotNull(p.transform.Find(PartDressing.Marker));
+            Assert.NotNull(p.transform.Find(CreatureNames.BoneMarker));
             Assert.NotNull(p.transform.Find("Jaw")!.gameObject.GetComponent<CircleCollider2D>());
         });
     }

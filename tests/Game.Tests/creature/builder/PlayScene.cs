@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aquagenesis.Abilities;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Body;
 using Aquagenesis.Creature.Builder;
 using Aquagenesis.Creature.Catalogue;
@@ -14,6 +15,7 @@ using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Platform.UI;
 using Aquagenesis.Templates.Parts;
+using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Creature.Builder;
 
@@ -64,8 +66,8 @@ public sealed class PlayScene : IDisposable
             materialTelo = Materials("body", BodyMaterials),
             materialChasti = Materials("part", PartMaterials),
         });
-        new GameObject(NewSpawn.SkeletObject);
-        Generator = new GameObject(NewSpawn.GeneratorObject).AddComponent<GenerationMobs>();
+        _ = new GameObject(CreatureNames.HandleFrame);
+        Generator = new GameObject(WaterNames.Resp).AddComponent<GenerationMobs>();
         Generator.enabled = false;
         Portrait = new GameObject("Portrait").AddComponent<RawImage>();
 
@@ -158,7 +160,7 @@ public sealed class PlayScene : IDisposable
             objects[g] = [mesh];
         }
         play.AddComponent(new ChangeMaterial { o1 = objects[0], o2 = objects[1], o3 = objects[2], o4 = objects[3] });
-        var marker = new GameObject(PartDressing.Marker, play.transform);
+        var marker = new GameObject(CreatureNames.BoneMarker, play.transform);
         marker.transform.localPosition = new Vector3(0f, markerY, 0f);
         return play;
     }

@@ -33,6 +33,17 @@ public sealed class SavedCreatureBadInputTests : IDisposable
         { "DlinaS.0", 1e30f, [3, 5], c => c.Length == 2f },
         { "t3.0", -3, [5], _ => true },
         { "t5.0", 1_000_000, [3, 5], _ => true },
+        { "t3.p.x1.0", 3.4e38f, [5], _ => true },
+        { "t3.p.z1.0", -7f, [5], _ => true },
+        { "t3.s.x1.0", 3.4e38f, [3, 5], c => c.Parts[0].Scale == new Vector3(4f, 0.5f, 0.5f) },
+        { "t3.s.z1.0", -1e-30f, [3, 5], c => c.Parts[0].Scale == new Vector3(0.5f, 0.5f, -0.05f) },
+        { "t3.r.x1.0", 1e30f, [3, 5], c => MathF.Abs(c.Parts[0].Angles.X) < 360f },
+        { "t3.r.z1.0", 725f, [3, 5], c => c.Parts[0].Angles.Z == 5f },
+        { "t3.r1.0", -3.4e38f, [3, 5], c => MathF.Abs(c.Parts[0].Roll) < 360f },
+        { "t3.level1.0", 1001, [3, 5], c => c.Parts[0].Level == 10 },
+        { "t3.level1.0", int.MaxValue, [3, 5], c => c.Parts[0].Level == 10 },
+        { "Sphere2.0", 1e30f, [3, 5], c => c.Force[1] == 10f },
+        { "Sphere2.0", -5f, [3, 5], c => c.Force[1] == 0f },
     };
 
     [Theory]
@@ -50,6 +61,21 @@ public sealed class SavedCreatureBadInputTests : IDisposable
         Assert.NotEmpty(_fixture.Warnings);
         var kindFive = read.Parts.First(p => p.Id == 5);
         Assert.Equal(new Vector3(0.2f, 0.5f, -1f), kindFive.Position);
+    }
+
+    // Counts each within the kind's bound still add up past what a body carries: the first ones in kind order are read.
+    [Fact]
+    public void PartsBeyondTheTotalAreLeftWithOneWarning()
+    {
+        var parts = new List<SavedPart>();
+        for (var id = 1; id <= Kinds; id++)
+            for (var n = 0; n < SavedRanges.MaxPartsPerKind; n++) parts.Add(SamplePart(id, 0.01f * n));
+        SampleCreature([.. parts]).Write(0, 0f);
+
+        var read = Read(0);
+
+        Assert.Equal(parts.Select(p => p.Id).Take(SavedRanges.MaxParts), read.Parts.Select(p => p.Id));
+        Assert.Single(_fixture.Warnings);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class PrestigeOfferStageTests : IDisposable
         Prefs.SetString("language", "en");
         Prefs.SetInt("level.6", 14);
         Prefs.SetFloat("exp.6", 145f);
-        SceneManager.Register(1, "universe", static () => new GameObject("Universe"));
+        SceneManager.Register(1, "universe", static () => _ = new GameObject("Universe"));
         _stage = new StageFixture();
         _stage.Difficulties.value = 1;
         _harness.Step();

@@ -127,17 +127,47 @@ public sealed class XmlIOTests : IDisposable
         Assert.Equal(10f, XmlIO.ReadValue("Жизни", "value", 10f));
     }
 
+    // "price" holds large numbers, so thousands and exponents are read there.
     [Theory]
-    [InlineData("<value>2.5</value>", 2.5f)]
-    [InlineData("<value> 1,000.5 </value>", 1000.5f)]
-    [InlineData("<value>-3e2</value>", -300f)]
-    [InlineData("<value>много</value>", 10f)]
-    [InlineData("<increaseInValue>2</increaseInValue>", 10f)]
-    public void ReadValueParsesInvariantNumbersOrGivesTheDefault(string field, float expected)
+    [InlineData("value", "<value>2.5</value>", 2.5f)]
+    [InlineData("price", "<price> 1,000.5 </price>", 1000.5f)]
+    [InlineData("price", "<price>-3e2</price>", -300f)]
+    [InlineData("value", "<value>много</value>", 10f)]
+    [InlineData("value", "<increaseInValue>2</increaseInValue>", 10f)]
+    public void ReadValueParsesInvariantNumbersOrGivesTheDefault(string name, string field, float expected)
     {
         _assets.WriteCharacteristics("<i name=\"Жизни\">" + field + "</i>");
 
-        Assert.Equal(expected, XmlIO.ReadValue("Жизни", "value", 10f));
+        Assert.Equal(expected, XmlIO.ReadValue("Жизни", name, 10f));
+    }
+
+    // An edited resource: a number beyond what the game is balanced for is clamped, a non-finite one is the default.
+    [Theory]
+    [InlineData("<value>1e40</value>", "value", 10f)] // beyond single precision: infinite
+    [InlineData("<value>3e38</value>", "value", 100f)]
+    [InlineData("<value>-500</value>", "value", -100f)]
+    [InlineData("<value>NaN</value>", "value", 10f)]
+    [InlineData("<value>Infinity</value>", "value", 10f)]
+    [InlineData("<increaseInValue>3.4e38</increaseInValue>", "increaseInValue", 10f)]
+    [InlineData("<maximumLevel>1000000</maximumLevel>", "maximumLevel", 10f)]
+    [InlineData("<maximumLevel>0</maximumLevel>", "maximumLevel", 1f)]
+    [InlineData("<price>1e30</price>", "price", 1_000_000f)]
+    [InlineData("<requiredCreatureLevel>-5</requiredCreatureLevel>", "requiredCreatureLevel", 0f)]
+    public void ReadValueKeepsNumbersWithinWhatTheGameHandlesWithAWarning(string field, string name, float expected)
+    {
+        _assets.WriteCharacteristics("<i name=\"Жизни\">" + field + "</i>");
+        var lines = new List<string>();
+        var previous = Debug.Sink;
+        Debug.Sink = lines.Add;
+        try
+        {
+            Assert.Equal(expected, XmlIO.ReadValue("Жизни", name, 10f));
+        }
+        finally
+        {
+            Debug.Sink = previous;
+        }
+        Assert.StartsWith("warning:", Assert.Single(lines), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -185,6 +215,6 @@ public sealed class XmlIOTests : IDisposable
         }
 
         // Three copies of "a": each of them sees two repeats after its first match.
-        Assert.Equal(new[] { "a", "a", "a", "a", "a", "a" }, lines);
+        Assert.Equal(Enumerable.Repeat("a", 6), lines);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor.Panels;
 using Aquagenesis.Platform.Core;
@@ -84,7 +85,7 @@ public sealed class EditorPlayer : IDisposable
         var grab = ScreenPoint(EyePreview().transform.position);
         Press(grab);
         var part = Cube.lastSpawn!;
-        var to = ScreenPoint(GameObject.Find(EditorNames.PartsRoot)!.transform.TransformPoint(Flank));
+        var to = ScreenPoint(GameObject.Find(CreatureNames.PartsRoot)!.transform.TransformPoint(Flank));
         for (var i = 1; i <= DragFrames; i++)
         {
             Input.SimulateMousePosition(Vector2.Lerp(grab, to, (float)i / DragFrames));

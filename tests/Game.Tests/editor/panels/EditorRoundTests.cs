@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Editor;
@@ -99,8 +100,8 @@ public sealed class EditorRoundTests : IDisposable
     [Fact]
     public void ChoosingAPartSendsTheBodyHandlesAwayAndChoosingTheBodySendsThePanelAway()
     {
-        var body = GameObject.Find(CubePlacement.BodyName)!;
-        var frame = GameObject.Find(EditorNames.HandleFrame)!;
+        var body = GameObject.Find(CreatureNames.Monstr)!;
+        var frame = GameObject.Find(CreatureNames.HandleFrame)!;
         var part = _player.BoughtEye();
         _player.Tap(ScreenPoint(body.transform.position));
         _player.Harness.StepSeconds(0.5f);

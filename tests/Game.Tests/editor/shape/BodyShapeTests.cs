@@ -25,7 +25,7 @@ public sealed class BodyShapeTests : IDisposable
     private static MonstrChange Body => GameObject.Find("Monstr0")!.GetComponent<MonstrChange>()!;
     private static Slider SliderOf(string name) => GameObject.Find(name)!.GetComponent<Slider>()!;
 
-    private void Press(GameObject? hit)
+    private static void Press(GameObject? hit)
     {
         MouseButton.push = true;
         MouseButton.obj = hit;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Part;
 using Aquagenesis.Creature.Saved;
 using Aquagenesis.Editor;
@@ -30,14 +31,15 @@ public sealed class EditorSceneTests
     [Fact]
     public void NewSlotGetsTheStarterCreatureAndFifteenDnk()
     {
-        using var harness = Open(0);
+        using var harness = Open(0, Aquagenesis.Ads.AdsManager.ShowBunner);
 
         Assert.Equal(15f, Spauwn.dnk);
         Assert.Equal("15", TextOf("DNK").text);
         Assert.Equal(15f, Prefs.GetFloat("dnk.0"));
         Assert.Equal(1, Prefs.GetInt("level.0"));
         Assert.Equal("Editor", Prefs.GetString("Scene"));
-        Assert.True(Aquagenesis.Ads.AdsManager.bunnerHidden);
+        // A banner asked for before consent is settled is forgotten: the editor has none.
+        Assert.False(Aquagenesis.Ads.AdsManager.cacheBannerView);
         Assert.Equal([2, 1], LiveIds());
         Assert.All(AllObjects.objects, p => Assert.True(p.byuing));
         Assert.Equal(Color.green, MonstrChange.Color1);
@@ -127,7 +129,7 @@ public sealed class EditorSceneTests
         Assert.Equal(0.5f, Prefs.GetFloat("DlinaS.0"));
         Assert.Equal(0, Prefs.GetInt("t1.0"));
         Assert.Equal(6, Prefs.GetInt("maxSphere.0"));
-        Assert.Null(GameObject.Find(EditorSceneContent.PartsRoot));
+        Assert.Null(GameObject.Find(CreatureNames.PartsRoot));
         Assert.NotNull(GameObject.Find("Resp"));
     }
 

@@ -37,6 +37,7 @@ public sealed class LaunchTests
 
         Assert.Equal("en", Prefs.GetString("language"));
         Assert.Null(GameObject.Find(LanguagePanelTemplate.Name));
+        Assert.NotNull(GameObject.Find(Aquagenesis.Templates.Ads.AgePanelTemplate.Name));
         Assert.NotNull(GameObject.Find(WhatNewPanelTemplate.Name));
         Assert.Equal("Play", MenuStage.Bubble(MenuNames.Play).text);
         for (var i = 0; i < 5; i++) Assert.NotNull(GameObject.Find("Bot" + i));
@@ -64,6 +65,7 @@ public sealed class LaunchTests
 
         Assert.Null(GameObject.Find(LanguagePanelTemplate.Name));
         Assert.Null(GameObject.Find(WhatNewPanelTemplate.Name));
+        Assert.Null(GameObject.Find(Aquagenesis.Templates.Ads.AgePanelTemplate.Name));
         Assert.Equal("Играть", MenuStage.Bubble(MenuNames.Play).text);
         Assert.Equal(1, Time.timeScale);
     }
@@ -77,7 +79,7 @@ public sealed class LaunchTests
 
         Assert.Equal(2f, Aquagenesis.Creature.Vitals.Specifications.scaleKoef);
         Assert.Equal(2f, Aquagenesis.Water.World.Respaun.monstrRost);
-        Assert.Equal("v." + Application.version, stage.Menu.version!.text);
+        Assert.Equal("v." + Application.version, MenuStage.Menu.version!.text);
         Assert.Equal(3000, Net.disconnectTimeout);
     }
 }

@@ -56,16 +56,16 @@ public sealed class MenuRouteTests : IDisposable
     {
         _stage.Open();
 
-        _stage.Menu.RunnerGameMass();
-        _stage.Menu.RunnerGame();
+        MenuStage.Menu.RunnerGameMass();
+        MenuStage.Menu.RunnerGame();
         _stage.Harness.Step(2);
 
         Assert.Equal(0, SceneManager.GetActiveScene().buildIndex);
         Assert.False(Application.QuitRequested);
         Assert.Contains(_stage.Log, l => l.Contains("Scene 5", StringComparison.Ordinal));
-        Assert.False(_stage.Menu.wait!.activeSelf);
-        Assert.True(_stage.Menu.title!.gameObject.activeSelf);
-        Assert.False(_stage.Menu.runnerMassage!.activeSelf);
+        Assert.False(MenuStage.Menu.wait!.activeSelf);
+        Assert.True(MenuStage.Menu.title!.gameObject.activeSelf);
+        Assert.False(MenuStage.Menu.runnerMassage!.activeSelf);
         Assert.Equal(-3, Prefs.GetInt("Planet"));
     }
 

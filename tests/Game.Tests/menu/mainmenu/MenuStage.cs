@@ -24,11 +24,12 @@ internal sealed class MenuStage : IDisposable
         Harness = new Harness(Frame);
         Debug.Sink = Log.Add;
         SceneList.RegisterAll();
-        SceneManager.Register(UniverseStub, "universe", static () => new GameObject("UniverseStub"));
+        SceneManager.Register(UniverseStub, "universe", static () => _ = new GameObject("UniverseStub"));
         if (!firstRun)
         {
             Prefs.SetString("language", "ru");
             Prefs.SetString("NewVersion", Application.version);
+            Prefs.SetInt("AgePlayer.y", 1990);
         }
     }
 
@@ -41,7 +42,7 @@ internal sealed class MenuStage : IDisposable
         Harness.Step(2);
     }
 
-    public MainMenu Menu => Camera.main!.GetComponent<MainMenu>()!;
+    public static MainMenu Menu => Camera.main!.GetComponent<MainMenu>()!;
 
     public static MainMenuObject Bubble(string name) => GameObject.Find(name)!.GetComponent<MainMenuObject>()!;
 

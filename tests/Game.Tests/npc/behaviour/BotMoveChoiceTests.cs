@@ -1,10 +1,10 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Attacks;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc.Behaviour;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Tests.Npc.Behaviour;
@@ -50,7 +50,7 @@ public sealed class BotMoveChoiceTests : IDisposable
     [InlineData(true, false)]
     public void OnlyOtherSpeciesHuntThePlayer(bool gamerSpecies, bool takes)
     {
-        var player = BotScene.Creature(WaterNames.Monstr, new Vector2(1f, 0f));
+        var player = BotScene.Creature(CreatureNames.Monstr, new Vector2(1f, 0f));
         var bot = BotScene.Started(_harness, BotDiet.Carnivore);
         bot.gamerSpecies = gamerSpecies;
         BotScene.Pin(player, 2);

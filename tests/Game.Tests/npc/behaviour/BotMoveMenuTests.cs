@@ -2,7 +2,7 @@ using System.Numerics;
 using Aquagenesis.Npc.Behaviour;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water.World;
+using Aquagenesis.Water;
 using Random = Aquagenesis.Platform.Mathematics.Random;
 
 namespace Aquagenesis.Tests.Npc.Behaviour;
@@ -28,8 +28,8 @@ public sealed class BotMoveMenuTests : IDisposable
     [Fact]
     public void AStrayCreatureReappearsJustOutsideTheFrameAtRest()
     {
-        new GameObject(WorldNames.RightR).transform.position = new Vector3(10f, 0f, 0f);
-        new GameObject(WorldNames.UpR).transform.position = new Vector3(0f, 6f, 0f);
+        new GameObject(WaterNames.RightR).transform.position = new Vector3(10f, 0f, 0f);
+        new GameObject(WaterNames.UpR).transform.position = new Vector3(0f, 6f, 0f);
         var bot = Menu(BotDiet.Herbivore);
         bot.transform.position = new Vector3(30f, 0f, 0f);
         bot.rig!.velocity = new Vector2(3f, 0f);

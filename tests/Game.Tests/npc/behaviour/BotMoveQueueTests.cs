@@ -1,8 +1,8 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Npc.Behaviour;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Npc.Behaviour;
@@ -29,7 +29,7 @@ public sealed class BotMoveQueueTests : IDisposable
     [InlineData(5f, -71f, true)]
     public void ABotFarFromThePlayerLeavesPlayOncePerActivation(float x, float y, bool leaves)
     {
-        BotScene.Creature(WaterNames.Monstr, new Vector2(5f, 5f));
+        BotScene.Creature(CreatureNames.Monstr, new Vector2(5f, 5f));
         var bot = BotScene.Bot(new Vector2(x, y), BotDiet.Herbivore);
         _harness.Step();
         BotScene.Pin(bot.vitals!, 2);

@@ -36,7 +36,7 @@ public sealed class ControlTemplatesTests : IDisposable
     public void StrokeEndsOncePerLoop()
     {
         var part = new GameObject("Part");
-        new GameObject("Model", part.transform);
+        _ = new GameObject("Model", part.transform);
         var ends = part.AddComponent<EndCounter>();
         var stroke = StrokeClips.Add(part, "Model");
 

@@ -1,11 +1,11 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Network;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Runner;
-using Aquagenesis.Water;
 
 namespace Aquagenesis.Tests.Water.Death;
 
@@ -43,10 +43,10 @@ public sealed class NetRestartTests : IDisposable
     public void HitOnANegativeSlotWidensTheRunnersGap(int slot, float gap, bool stamped)
     {
         Prefs.SetInt("Planet", slot);
-        new GameObject(WaterNames.Monstr).AddComponent(new Specifications { maxHp = 100f });
+        new GameObject(CreatureNames.Monstr).AddComponent(new Specifications { maxHp = 100f });
         var bot = DeathTests.Bot("Bot", 1);
         _harness.StepSeconds(3f);
-        var runner = GameObject.Find(WaterNames.Monstr)!.GetComponent<Specifications>()!;
+        var runner = GameObject.Find(CreatureNames.Monstr)!.GetComponent<Specifications>()!;
 
         runner.Damage(1f, bot);
 

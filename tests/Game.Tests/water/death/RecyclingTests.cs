@@ -6,6 +6,7 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.Death;
@@ -58,8 +59,8 @@ public sealed class RecyclingTests : IDisposable
     [Fact]
     public void MenuCreatureLivesAgainJustOutsideTheFrameWithItsBehaviourCleared()
     {
-        new GameObject(WorldNames.RightR).transform.position = new Vector3(10f, 0f, 0f);
-        new GameObject(WorldNames.UpR).transform.position = new Vector3(0f, 6f, 0f);
+        new GameObject(WaterNames.RightR).transform.position = new Vector3(10f, 0f, 0f);
+        new GameObject(WaterNames.UpR).transform.position = new Vector3(0f, 6f, 0f);
         var go = new GameObject("MenuBot");
         go.transform.position = new Vector3(1f, 2f, 0f);
         var rig = go.AddComponent(new Rigidbody2D { gravityScale = 0f });

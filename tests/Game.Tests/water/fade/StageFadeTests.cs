@@ -1,9 +1,12 @@
+using Aquagenesis.Ads;
+using Aquagenesis.Ads.StandIn;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Platform.UI;
 using Aquagenesis.Water.Fade;
+using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.Fade;
 
@@ -27,7 +30,11 @@ public sealed class StageFadeTests : IDisposable
         _offerText = new GameObject("DnkBonus", _offer.transform).AddComponent<Text>();
         _error = new GameObject("ErrorAds");
         _error.SetActive(false);
-        _fade = GameObject.Find("Resp")!.AddComponent(new StageFade { black = _black.gameObject, errorAdsPanel = _error });
+        var resp = GameObject.Find("Resp")!;
+        var spawner = resp.GetComponent<Respaun>() ?? resp.AddComponent<Respaun>();
+        spawner.enabled = false;
+        spawner.errorAds = _error;
+        _fade = resp.AddComponent(new StageFade { black = _black.gameObject });
     }
 
     public void Dispose() => _harness.Dispose();
@@ -74,10 +81,13 @@ public sealed class StageFadeTests : IDisposable
         Assert.Equal(1f, _offer.transform.localPosition.X);
     }
 
-    // Without an advert the video fails: the error panel shows, nothing is added, the offer stays.
+    // With consent settled but no video to be had, the video fails: the error panel shows, nothing is added, the offer stays.
     [Fact]
     public void FailedVideoAddsNothingAndKeepsTheOffer()
     {
+        StandInServices.Configure(new AdSettings { RewardedFill = AdFill.Never, LoadDelay = 0f });
+        Prefs.SetInt("GDPRAnswer", 1);
+        AdsManager.LoadGDRP();
         OpenThenLeave(7.5f);
         _harness.StepSeconds(2f);
 
@@ -88,7 +98,7 @@ public sealed class StageFadeTests : IDisposable
         Assert.Equal(20f, Prefs.GetFloat("dnk.6"));
         Assert.Equal(System.Numerics.Vector3.Zero, _offer.transform.localPosition);
 
-        _fade.ErrorAdsOff();
+        GameObject.Find("Resp")!.GetComponent<Respaun>()!.ErrorAdsOff();
         Assert.False(_error.activeSelf);
     }
 

@@ -198,7 +198,7 @@ public sealed class PauseTests : IDisposable
         public IReadOnlyList<NetPlayer> Players => [_master, _local];
         public bool InRoom => !Left;
 
-        public GameObject? Instantiate(string template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, object[]? data, bool roomObject) => null;
+        public GameObject? Instantiate(string templateName, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, object[]? data, bool roomObject) => null;
 
         public void Destroy(NetView view) { }
 

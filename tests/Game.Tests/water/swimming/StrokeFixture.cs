@@ -40,7 +40,7 @@ internal sealed class StrokeFixture : IDisposable
 
         var part = new GameObject("Jet", creature.transform);
         part.transform.localEulerAngles = new Vector3(-90f, 0f, 0f);
-        new GameObject("Model", part.transform);
+        _ = new GameObject("Model", part.transform);
         var state = part.AddComponent(new ChangeMaterial { velichina = [3f], updateVel = [0.5f], level = 3, two = true });
         state.enabled = false;
         jet = dressed

@@ -79,7 +79,7 @@ public sealed class StrokeTests
     {
         using var stage = new StrokeFixture();
         var fin = new GameObject("Fin", stage.jet.transform);
-        new GameObject("Model", fin.transform);
+        _ = new GameObject("Model", fin.transform);
         fin.AddComponent<DubUsk>();
         StrokeClips.Add(fin, "Model").Play();
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
+using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 using Random = Aquagenesis.Platform.Mathematics.Random;
 
@@ -13,8 +14,8 @@ public sealed class ArenaPointsTests
     public void MenuPointsLieJustOutsideTheFrame()
     {
         using var h = new Harness();
-        new GameObject(WorldNames.RightR).transform.position = new Vector3(-10.7f, 0f, 0f);
-        new GameObject(WorldNames.UpR).transform.position = new Vector3(0f, 6.2f, 0f);
+        new GameObject(WaterNames.RightR).transform.position = new Vector3(-10.7f, 0f, 0f);
+        new GameObject(WaterNames.UpR).transform.position = new Vector3(0f, 6.2f, 0f);
         Random.InitState(3);
 
         for (var i = 0; i < 300; i++)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc;
 using Aquagenesis.Npc.Behaviour;
@@ -7,7 +8,6 @@ using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Sounds;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 using Aquagenesis.Water.Swimming;
 using Aquagenesis.Water.World;
 
@@ -109,7 +109,7 @@ public sealed class BotPlacementTests
     private static Respaun Spawner(out GameObject bot)
     {
         Specifications.camSize0 = 10f;
-        var player = new GameObject(WaterNames.Monstr);
+        var player = new GameObject(CreatureNames.Monstr);
         player.SetActive(false);
         var resp = new GameObject("Resp").AddComponent(new Respaun
         {

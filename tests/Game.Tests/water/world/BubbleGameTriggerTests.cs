@@ -1,11 +1,11 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
@@ -24,7 +24,7 @@ public sealed class BubbleGameTriggerTests
         return (pop, sprite, part);
     }
 
-    private static Collider2D Toucher() => new GameObject("toucher").AddComponent<CircleCollider2D>();
+    private static CircleCollider2D Toucher() => new GameObject("toucher").AddComponent<CircleCollider2D>();
 
     [Fact]
     public void BurstsOnceThenReturnsToItsPoolASecondLater()
@@ -72,7 +72,7 @@ public sealed class BubbleGameTriggerTests
     public void ABurstBubbleCleanedUpFarAwayIsCountedOnce()
     {
         using var h = new Harness();
-        new GameObject(WaterNames.Monstr);
+        _ = new GameObject(CreatureNames.Monstr);
         Respaun.bubblePull = new PullObjects(GameObject.CreateTemplate("Pop"));
         Respaun.num_bubbleGame = 4;
         var (pop, _, _) = PopBubble();

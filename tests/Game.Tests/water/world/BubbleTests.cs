@@ -1,14 +1,14 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
 
 public sealed class BubbleTests
 {
-    private static GameObject Player() => new(WaterNames.Monstr);
+    private static GameObject Player() => new(CreatureNames.Monstr);
 
     private static Bubble Scenery(Vector3 at, bool pyatno = false, bool trava = false, bool myaso = false, bool bubble = false)
     {

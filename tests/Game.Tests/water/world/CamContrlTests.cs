@@ -8,7 +8,6 @@ using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Universe;
-using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
@@ -75,7 +74,7 @@ public sealed class CamContrlTests
     public void FollowsThePlayerInXAndYAndKeepsItsDepth()
     {
         using var h = new Harness(0.1f);
-        var player = new GameObject(WaterNames.Monstr);
+        var player = new GameObject(CreatureNames.Monstr);
         player.transform.position = new Vector3(10f, -10f, 0f);
         var cam = StageCamera(follow: player);
 

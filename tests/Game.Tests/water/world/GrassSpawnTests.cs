@@ -1,12 +1,12 @@
 using System.Numerics;
 using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Food;
-using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
@@ -17,7 +17,7 @@ public sealed class GrassSpawnTests
     {
         Specifications.camSize0 = 10f;
         Specifications.scaleKoef = 1f;
-        var player = new GameObject(WaterNames.Monstr);
+        var player = new GameObject(CreatureNames.Monstr);
         player.transform.position = new Vector3(0f, 0f, 2f);
         var holder = new GameObject("PlayerState");
         holder.SetActive(false);

@@ -1,9 +1,9 @@
 using Aquagenesis.Abilities.Eyes;
 using Aquagenesis.Abilities.Food;
+using Aquagenesis.Creature;
 using Aquagenesis.Editor;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
@@ -108,7 +108,7 @@ public sealed class OcheredTests
     public void QueueRunsOneSceneryCheckPerFrameAndDropsDestroyedOnes()
     {
         using var h = new Harness();
-        new GameObject(WaterNames.Monstr);
+        _ = new GameObject(CreatureNames.Monstr);
         var queue = new GameObject("Queue").AddComponent<Ochered>();
         var near = new GameObject("near").AddComponent<Bubble>();
         var gone = new GameObject("gone").AddComponent<Bubble>();

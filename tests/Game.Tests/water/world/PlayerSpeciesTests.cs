@@ -1,5 +1,6 @@
 using Aquagenesis.Abilities;
 using Aquagenesis.Abilities.Jaws;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Builder;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Npc;
@@ -8,7 +9,6 @@ using Aquagenesis.Platform.Animations;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 using Aquagenesis.Water.Swimming;
 using Aquagenesis.Water.World;
 
@@ -20,7 +20,7 @@ public sealed class PlayerSpeciesTests
     private static Respaun Spawner<TMouth>(out GameObject player) where TMouth : Component, new()
     {
         Specifications.camSize0 = 10f;
-        player = new GameObject(WaterNames.Monstr);
+        player = new GameObject(CreatureNames.Monstr);
         player.transform.localScale = new System.Numerics.Vector3(0.8f);
         player.AddComponent(new Rigidbody2D { mass = 0.8f });
         player.AddComponent<Animator>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
 using Aquagenesis.Platform.Core;
@@ -6,7 +7,6 @@ using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Testing;
-using Aquagenesis.Water;
 using Aquagenesis.Water.Background;
 using Aquagenesis.Water.Swimming;
 using Aquagenesis.Water.World;
@@ -19,7 +19,7 @@ public sealed class RespaunTests
     {
         Specifications.camSize0 = 10f;
         Specifications.scaleKoef = 1f;
-        var player = new GameObject(WaterNames.Monstr);
+        var player = new GameObject(CreatureNames.Monstr);
         var back = new GameObject("FonGr");
         back.transform.position = new Vector3(0f, 0f, 20f);
         var front = new GameObject("FonGrPered");

@@ -1,10 +1,10 @@
 using System.Numerics;
+using Aquagenesis.Creature;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Dynamics2D;
 using Aquagenesis.Platform.Testing;
 using Aquagenesis.Templates.Water.Scenery;
-using Aquagenesis.Water;
 using Aquagenesis.Water.World;
 
 namespace Aquagenesis.Tests.Water.World;
@@ -19,7 +19,7 @@ public sealed class WorldCycleTests
         using var h = new Harness(0.05f);
         Specifications.camSize0 = 10f;
         Specifications.scaleKoef = 1f;
-        var player = new GameObject(WaterNames.Monstr);
+        var player = new GameObject(CreatureNames.Monstr);
         player.AddComponent<Rigidbody2D>();
         player.AddComponent(new CircleCollider2D { radius = 2f });
         new GameObject("Ochered").AddComponent<Ochered>();
