@@ -9,7 +9,8 @@ public static class MenuKeys
     public const string Planet = ProgressKeys.Planet;
     public const string LastPlanet = "LastPlanet";
     public const string Scene = ProgressKeys.Scene;
-    public const string SceneEditor = "Editor";
+    /// <summary>The value of "Scene" the editor writes; the same word as the editor scene's registry name by chance only.</summary>
+    public static readonly string SceneEditor = "Editor";
     public const string NewVersion = "NewVersion";
     public const string Language = CreatureKeys.Language;
 
