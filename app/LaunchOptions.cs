@@ -1,17 +1,21 @@
 using System.Globalization;
+using Aquagenesis.Platform.Network;
 
 namespace Aquagenesis.App;
 
-/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR.</summary>
+/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR, --server HOST:PORT.</summary>
 public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, string? DataDir)
 {
-    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR]";
+    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR] [--server HOST:PORT]";
+
+    /// <summary>The arena's room node; unset, the game runs its own.</summary>
+    public string? Server { get; init; }
 
     /// <summary>The options, or an error text naming the argument at fault.</summary>
     public static (LaunchOptions? options, string? error) Parse(IReadOnlyList<string> args)
     {
         int? scene = null, frames = null;
-        string? screenshot = null, dataDir = null;
+        string? screenshot = null, dataDir = null, server = null;
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
@@ -31,13 +35,18 @@ public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, 
                 case "--data-dir":
                     dataDir = value;
                     break;
+                case "--server" when RoomAddress.TryParse(value, out _, out _):
+                    server = value;
+                    break;
+                case "--server":
+                    return (null, $"--server takes HOST:PORT, not \"{value}\"");
                 case "--scene" or "--frames":
                     return (null, $"{name} takes a whole number, not \"{value}\"");
                 default:
                     return (null, $"unknown option {name}");
             }
         }
-        return (new LaunchOptions(scene, frames, screenshot, dataDir), null);
+        return (new LaunchOptions(scene, frames, screenshot, dataDir) { Server = server }, null);
     }
 
     private static bool TryInt(string text, int min, out int value)

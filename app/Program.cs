@@ -1,5 +1,6 @@
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Hosting;
+using Aquagenesis.Platform.Network;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.Sounds;
@@ -30,6 +31,8 @@ public static class Program
         var folder = Prefs.DefaultFolder(new DataFolder(AppIdentity.DataFolder, AppIdentity.DataFolderVariable), options.DataDir);
         Directory.CreateDirectory(folder);
         Prefs.Open(folder);
+        RoomService.ServerAddress = options.Server ?? NetworkSettings.ServerAddress(folder);
+        RoomService.StartLocalNode = LocalRoomNode.StartAsync;
         try
         {
             var host = new WindowHost { Title = AppIdentity.Title, Fonts = AppIdentity.Fonts, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
@@ -44,6 +47,8 @@ public static class Program
         }
         finally
         {
+            Net.Disconnect();
+            LocalRoomNode.Stop();
             Audio.Shutdown();
             Prefs.Close();
         }

@@ -70,5 +70,6 @@ public static class GameStatics
         Aquagenesis.Universe.Planet.ResetState();
         Aquagenesis.Universe.ShowSave.ResetState();
         Aquagenesis.Universe.MoveCameraUnivers.ResetState();
+        Aquagenesis.Universe.Director.UniversDiff.ResetState();
     }
 }

@@ -12,12 +12,15 @@ public static class SceneList
     {
         SceneManager.Register(MainMenuScene.Index, MainMenuScene.Name, MainMenuScene.Build);
         SceneManager.Register(WaterStageScene.Index, WaterStageScene.Name, WaterStageScene.Build);
+        SceneManager.Register(UniverseScene.Index, UniverseScene.Name, UniverseScene.Build);
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(MainMenuTooltipShot.Index, MainMenuTooltipShot.Name, MainMenuTooltipShot.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
         AdvertShot.RegisterAll();
         SceneManager.Register(UniverseShowcase.MapIndex, UniverseShowcase.MapName, UniverseShowcase.BuildMap);
+        SceneManager.Register(UniverseTour.PlanetIndex, UniverseTour.PlanetName, UniverseTour.BuildPlanetView);
+        SceneManager.Register(UniverseTour.ListIndex, UniverseTour.ListName, UniverseTour.BuildList);
         SceneManager.Register(UniverseShowcase.SystemIndex, UniverseShowcase.SystemName, UniverseShowcase.BuildSystem);
     }
 }

@@ -47,7 +47,7 @@ public static class WaterStageScene
     private const float FarParallax = 0.5f;
     private const float NearParallax = 0.2f;
 
-    private static readonly string[] DifficultyNames = ["Очень легко", "Легко", "Нормально", "Сложно", "Очень сложно"];
+    internal static readonly string[] DifficultyNames = ["Очень легко", "Легко", "Нормально", "Сложно", "Очень сложно"];
 
     public static void Build()
     {

@@ -17,20 +17,14 @@ public sealed class LocalSession : INetSession
 
     public GameObject? Instantiate(string templateName, Vector3 position, Quaternion rotation, object[]? data, bool roomObject)
     {
-        var source = Resources.Load(templateName);
-        if (source is null)
-        {
-            Debug.LogError($"No template \"{templateName}\" to create.");
-            return null;
-        }
-        var go = EngineObject.Instantiate(source, position, rotation);
-        var view = go.GetComponent<NetView>() ?? go.AddComponent<NetView>();
+        var view = NetSpawn.Create(templateName, position, rotation);
+        if (view is null) return null;
         view.ViewId = _nextView++;
         view.Owner = view.Creator = _local;
         view.IsRoomObject = roomObject;
         view.InstantiationData = data ?? [];
         view.Deliver("OnNetInstantiated", [], new NetMessageInfo(_local, view));
-        return go;
+        return view.gameObject;
     }
 
     public void Destroy(NetView view) => EngineObject.Destroy(view.gameObject);

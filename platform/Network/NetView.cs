@@ -14,17 +14,25 @@ public sealed class NetView : Component
     public bool IsRoomObject { get; internal set; }
     public object[] InstantiationData { get; internal set; } = [];
 
+    /// <summary>The session that created or registered the view; several may run in one process.</summary>
+    internal INetSession? Session { get; set; }
+
+    /// <summary>The owner's actor number as the room keeps it: 0 while the view follows the master.</summary>
+    internal int OwnerActor { get; set; }
+
+    private INetSession Via => Session ?? Net.Session;
+
     /// <summary>True when this peer owns the view (and so writes its streams).</summary>
-    public bool IsMine => Owner == Net.LocalPlayer;
+    public bool IsMine => Owner == Via.LocalPlayer;
 
     /// <summary>Components whose state is streamed by the owner.</summary>
     public List<Component> ObservedComponents = new();
 
-    public void RPC(string method, RpcTarget target, params object?[] args) => Net.Session.Rpc(this, method, target, args);
+    public void RPC(string method, RpcTarget target, params object?[] args) => Via.Rpc(this, method, target, args);
 
-    public void RPC(string method, NetPlayer player, params object?[] args) => Net.Session.RpcTo(this, method, player, args);
+    public void RPC(string method, NetPlayer player, params object?[] args) => Via.RpcTo(this, method, player, args);
 
-    public void TransferOwnership(NetPlayer player) => Net.Session.TransferOwnership(this, player);
+    public void TransferOwnership(NetPlayer player) => Via.TransferOwnership(this, player);
 
     /// <summary>Runs a received call on the components that declare a public method of that name and arguments.</summary>
     internal void Deliver(string method, object?[] args, NetMessageInfo info)

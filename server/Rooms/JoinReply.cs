@@ -1,0 +1,7 @@
+using Aquagenesis.Protocol;
+
+namespace Aquagenesis.Server.Rooms;
+
+/// <summary>The actor number a room gave, or why it refused.</summary>
+[GenerateSerializer, Immutable]
+public sealed record JoinReply([property: Id(0)] int Actor, [property: Id(1)] JoinFailure? Failure);

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Aquagenesis.Protocol;
+using Aquagenesis.Server.Lobby;
+using Microsoft.Extensions.Logging;
+
+namespace Aquagenesis.Server.Rooms;
+
+/// <summary>Holds a room while it has players; the room ends, and the lobby forgets it, with its last one.</summary>
+// A room lives in memory only: a quiet one stays until its last player leaves, never collected for idling.
+[CollectionAgeLimit(AlwaysActive = true)]
+public sealed class RoomGrain(ILogger<RoomGrain> log) : Grain, IRoomGrain
+{
+    private readonly GatewayOutbox _outbox = new();
+    private RoomState? _room;
+    private string _version = "";
+
+    public async Task<JoinReply> Join(JoinRequest request)
+    {
+        if (_room is null)
+        {
+            if (!request.Create) return new JoinReply(0, JoinFailure.NotFound);
+            _version = request.Version;
+            _room = new RoomState(request.Room, request.MaxPlayers, _outbox, log);
+        }
+        else if (request.Create) return new JoinReply(0, JoinFailure.NameTaken);
+        else if (_room.IsFull) return new JoinReply(0, JoinFailure.Full);
+
+        _outbox.Reach(request.Gateway, request.Observer);
+        var member = _room.Join(request.PlayerName, request.Gateway, request.Peer, request.Create, Now());
+        // The lobby knows the room before its creator hears it joined, so a random join right after finds it.
+        await Report(_room);
+        Flush();
+        return new JoinReply(member.Actor, null);
+    }
+
+    public async Task Leave(int actor)
+    {
+        if (_room is not { } room) return;
+        room.Leave(actor);
+        Flush();
+        if (room.Count == 0)
+        {
+            _room = null;
+            DeactivateOnIdle();
+        }
+        await Report(room);
+    }
+
+    public Task Handle(int actor, byte[][] messages)
+    {
+        if (_room is null) return Task.CompletedTask;
+        var now = Now();
+        foreach (var m in messages) _room.Handle(actor, m, now);
+        Flush();
+        return Task.CompletedTask;
+    }
+
+    private void Flush()
+    {
+        if (_room is not null) _outbox.Flush(this.GetPrimaryKeyString(), _room.Members);
+    }
+
+    private Task Report(RoomState room) => GrainFactory.GetGrain<ILobbyGrain>(_version).Report(room.Name, room.Count, room.MaxPlayers);
+
+    private static double Now() => Stopwatch.GetElapsedTime(0).TotalSeconds;
+}
