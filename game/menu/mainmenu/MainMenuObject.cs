@@ -134,7 +134,7 @@ public sealed class MainMenuObject : Component
             case MenuNames.BackGameMenu1: BackGameMenu1(); break;
             case MenuNames.BackGameMenu2: BackGameMenu2(); break;
             case MenuNames.SingleGame: SingleGame(); break;
-            case MenuNames.Universe: Menu()?.Game(); break;
+            case var universe when universe == MenuNames.Universe: Menu()?.Game(); break;
             case MenuNames.LastGame: Menu()?.LastGame(); break;
             case MenuNames.Redactor: Menu()?.MultiPlayerRed(); break;
             case MenuNames.MultiplayerGame: Menu()?.LastMultiPlayer(); break;

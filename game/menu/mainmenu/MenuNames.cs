@@ -22,7 +22,8 @@ public static class MenuNames
     public const string SingleGame = "SingleGame";
     public const string MultiPlayer = "MultiPlayer";
     public const string BackGameMenu1 = "BackGameMenu1";
-    public const string Universe = "Universe";
+    /// <summary>The universe bubble; the universe scene's registry name is the same word by chance only.</summary>
+    public static readonly string Universe = "Universe";
     public const string LastGame = "LastGame";
     public const string Redactor = "Redactor";
     public const string MultiplayerGame = "MultiplayerGame";
