@@ -3,10 +3,21 @@ using Aquagenesis.Platform.Network;
 
 namespace Aquagenesis.App;
 
-/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR, --server HOST:PORT.</summary>
-public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, string? DataDir)
+/// <summary>The command line: --scene N, --frames N, --screenshot FILE, --data-dir DIR, --server HOST:PORT, --help.</summary>
+public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, string? DataDir, bool Help = false)
 {
-    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR] [--server HOST:PORT]";
+    public const string Usage = "usage: Aquagenesis [--scene N] [--frames N] [--screenshot FILE] [--data-dir DIR] [--server HOST:PORT] [--help]";
+
+    /// <summary>What each option does, one line each, for --help.</summary>
+    public static readonly string[] OptionLines =
+    [
+        "  --scene N          open scene N first",
+        "  --frames N         quit after N frames",
+        "  --screenshot FILE  save the last frame as a PNG file",
+        "  --data-dir DIR     keep the saved game in DIR (also AQUAGENESIS_DATA_DIR)",
+        "  --server HOST:PORT play the arena on that room node instead of the game's own",
+        "  --help, -h         show this help and the scenes",
+    ];
 
     /// <summary>The arena's room node; unset, the game runs its own.</summary>
     public string? Server { get; init; }
@@ -19,6 +30,7 @@ public sealed record LaunchOptions(int? Scene, int? Frames, string? Screenshot, 
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
+            if (name is "--help" or "-h") return (new LaunchOptions(null, null, null, null, Help: true), null);
             if (i + 1 >= args.Count) return (null, $"{name} needs a value");
             var value = args[++i];
             switch (name)

@@ -3,6 +3,7 @@ using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
+using Aquagenesis.Templates.Editor;
 using Aquagenesis.Templates.Editor.Panels;
 
 namespace Aquagenesis.Scenes;
@@ -24,6 +25,7 @@ public static class EditorSceneBuilder
         // A little more room around the creature for the panels at its sides and below.
         scene.Camera.orthographicSize = ViewSize;
         scene.Camera.transform.position += new System.Numerics.Vector3(0f, ViewLift, 0f);
+        EditorBackdrop.Build(scene.Camera);
 
         var finishing = scene.Camera.gameObject.AddComponent(new AllObjects { black = hud.Black, NoRotObj = hud.Warning });
         finishing.enabled = false;

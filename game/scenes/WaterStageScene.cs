@@ -57,10 +57,13 @@ public static class WaterStageScene
         var camera = cameraObject.AddComponent(new Camera { orthographic = true, orthographicSize = CameraSize, backgroundColor = WaterStageBackdrop.Deep, farClipPlane = 200f });
         var water = new GameObject("Water").transform;
         var follow = cameraObject.AddComponent(new CamContrl { water = water, cam1 = camera });
+        // Starts run in the order added: the camera settles the planet's colours, the light paints with them, then the deep background draws.
+        var light = cameraObject.AddComponent(new WaterLight { view = camera });
         var deep = cameraObject.AddComponent<DecorMobContrl>();
-        WaterStageBackdrop.BuildWater(cameraObject.transform);
+        light.plankton = WaterStageBackdrop.BuildWater(cameraObject.transform);
         var plane = WaterStageBackdrop.BuildPlane(cameraObject.transform);
-        WaterStageBackdrop.BuildShafts(cameraObject.transform);
+        light.shafts = [WaterStageBackdrop.BuildShafts(cameraObject.transform)];
+        light.haze = WaterStageBackdrop.BuildHaze(cameraObject.transform);
         var (far, near) = WaterStageBackdrop.BuildLayers();
         cameraObject.AddComponent(new SphereTest { waterColor = PlanetPalettes.Water(), travaColor = PlanetPalettes.Grass() });
 
@@ -80,7 +83,7 @@ public static class WaterStageScene
         Populations(spawner, player, far, near);
         follow.obj = player.gameObject;
         new GameObject("Ochered").AddComponent<Ochered>();
-        Deep(deep, spawner, plane, player.transform, far, near);
+        Deep(deep, light, spawner, plane, player.transform, far, near);
         var fade = generator.gameObject.AddComponent<StageFade>();
 
         var pause = new GameObject("Pause").AddComponent(new Pause { sett = canvas.gameObject.GetComponent<Settings>() });
@@ -94,6 +97,7 @@ public static class WaterStageScene
         pause.obj1 = bars;
         pause.obj2 = buttons;
         pause.obj3 = joy.gameObject;
+        WaterHud.Flash(canvas);
         WaterHud.Banner(canvas);
         fade.black = WaterHud.Curtains(canvas);
         // The offer is decided on the black of the leaving fade, so it stands over it.
@@ -142,10 +146,11 @@ public static class WaterStageScene
     }
 
     /// <summary>The deep background: its camera and creatures, the plane it paints and the layers it shifts.</summary>
-    private static void Deep(DecorMobContrl deep, Respaun spawner, Transform plane, Transform player, Transform far, Transform near)
+    private static void Deep(DecorMobContrl deep, WaterLight light, Respaun spawner, Transform plane, Transform player, Transform far, Transform near)
     {
         deep.fon = plane.gameObject;
         deep.cam = WaterStageDeep.BuildCamera(WaterStageBackdrop.Deep);
+        light.deep = deep.cam.GetComponent<Camera>();
         deep.resp = spawner;
         deep.mob = player;
         deep.fonGr = far;

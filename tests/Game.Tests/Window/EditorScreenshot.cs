@@ -54,6 +54,7 @@ public class EditorScreenshot : IDisposable
 
     public void Dispose()
     {
+        ShotKeeper.Keep(Path.Combine(_folder, "editor.png"), GetType().Name);
         if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }

@@ -17,6 +17,12 @@ public sealed class LaunchOptionsTests
     public void NoOptionsLeaveEverythingUnset() => Assert.Equal(new LaunchOptions(null, null, null, null), LaunchOptions.Parse([]).options);
 
     [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--scene", "3", "--help")]
+    public void HelpIsAskedForWithoutAValue(params string[] args) => Assert.True(LaunchOptions.Parse(args).options?.Help);
+
+    [Theory]
     [InlineData("--scene", "x")]
     [InlineData("--scene", "-1")]
     [InlineData("--frames", "0")]

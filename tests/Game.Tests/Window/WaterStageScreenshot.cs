@@ -37,6 +37,7 @@ public abstract class WaterStageScreenshot : IDisposable
 
     public void Dispose()
     {
+        ShotKeeper.Keep(Path.Combine(_folder, "stage.png"), GetType().Name);
         if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }
@@ -48,5 +49,5 @@ public sealed class WaterStagePlayScreenshot() : WaterStageScreenshot(2, 150);
 /// <summary>The stage opened into its pause screen.</summary>
 public sealed class WaterStagePauseScreenshot() : WaterStageScreenshot(98, 150);
 
-/// <summary>The very first visit, half a second in: the steering question over the unopened stage.</summary>
-public sealed class WaterStageFirstVisitScreenshot() : WaterStageScreenshot(2, 30, answered: false);
+/// <summary>The very first visit, two and a half seconds in: the steering question over the still stage, whose opening fade has cleared.</summary>
+public sealed class WaterStageFirstVisitScreenshot() : WaterStageScreenshot(2, 150, answered: false);

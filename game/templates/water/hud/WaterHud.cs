@@ -3,11 +3,13 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Death;
 using Aquagenesis.Water.Fade;
 using Aquagenesis.Water.Pause;
 using Aquagenesis.Water.World;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 using StagePause = Aquagenesis.Water.Pause.Pause;
+
 
 namespace Aquagenesis.Templates.Water.Hud;
 
@@ -44,6 +46,14 @@ public static class WaterHud
     }
 
     /// <summary>The full-screen white of the editor button and the black of the fade, over all but the offer.</summary>
+    /// <summary>The full-screen flash of the player's death and respawn, clear until one happens.</summary>
+    public static DeathFlash Flash(Transform canvas)
+    {
+        var image = Fill(canvas, "DeathFlash").AddComponent(new Image { color = Color.clear, sprite = StageSprites.Vignette, raycastTarget = false });
+        image.enabled = false;
+        return image.gameObject.AddComponent(new DeathFlash { flash = image });
+    }
+
     public static GameObject Curtains(Transform canvas)
     {
         var white = Fill(canvas, ToRedactor.WhImg).AddComponent(new Image { color = new Color(1f, 1f, 1f, 0.35f), sprite = StageSprites.White, raycastTarget = false });

@@ -50,7 +50,8 @@ public static class PausePanel
             Button(menu.transform, "Row" + i, rows[i].Caption, new Vector2(0.5f, 1f), new Vector2(0f, -96f - 72f * i), ButtonSize, rows[i].Colour, pause, rows[i].Method);
         menu.SetActive(false);
 
-        var tips = Panel(canvas, "Tips", new Vector2(0.5f, 0f), new Vector2(0f, -400f), new Vector2(900f, 84f), new Color(0.03f, 0.14f, 0.22f, 0.92f));
+        // On the still, so the tip leaves with it when play resumes.
+        var tips = Panel(still.transform, "Tips", new Vector2(0.5f, 0f), new Vector2(0f, -400f), new Vector2(900f, 84f), new Color(0.03f, 0.14f, 0.22f, 0.92f));
         var tipText = Label(tips.transform, "TipText", "", Centre, Vector2.Zero, new Vector2(860f, 76f), 22);
         var tipsPos = Rect(canvas, "TipsPos", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(900f, 84f));
         canvas.gameObject.AddComponent(new TipsForGame { textTips0 = tipText });
