@@ -6,6 +6,7 @@ using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Editor;
 using Aquagenesis.Menu;
+using Aquagenesis.Menu.Mainmenu;
 using Aquagenesis.Multiplayer;
 using Aquagenesis.Npc;
 using Aquagenesis.Npc.Behaviour;
@@ -70,6 +71,8 @@ public static class GameStatics
         BotMoveMenu.ResetState();
         BotDraws.ResetState();
         RunnerStatics.Reset();
+        MainMenuObject.ResetState();
+        MainMenuPodskazka.ResetState();
         Aquagenesis.Universe.Planet.ResetState();
         Aquagenesis.Universe.ShowSave.ResetState();
         Aquagenesis.Universe.MoveCameraUnivers.ResetState();

@@ -10,10 +10,12 @@ public static class SceneList
 
     public static void RegisterAll()
     {
+        SceneManager.Register(MainMenuScene.Index, MainMenuScene.Name, MainMenuScene.Build);
         SceneManager.Register(WaterStageScene.Index, WaterStageScene.Name, WaterStageScene.Build);
         SceneManager.Register(UniverseScene.Index, UniverseScene.Name, UniverseScene.Build);
         SceneManager.Register(EditorSceneBuilder.Index, EditorSceneBuilder.Name, EditorSceneBuilder.Build);
         SceneManager.Register(RunnerScene.Index, RunnerScene.Name, RunnerScene.Build);
+        SceneManager.Register(MainMenuTooltipShot.Index, MainMenuTooltipShot.Name, MainMenuTooltipShot.Build);
         SceneManager.Register(WaterStagePauseShot.Index, WaterStagePauseShot.Name, WaterStagePauseShot.Build);
         SceneManager.Register(WaterStageSettingsShot.Index, WaterStageSettingsShot.Name, WaterStageSettingsShot.Build);
         SceneManager.Register(Showcase, "Showcase", ShowcaseScene.Build);
