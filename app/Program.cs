@@ -21,6 +21,7 @@ public static class Program
             return 2;
         }
         GameStatics.Install();
+        Aquagenesis.Menu.Dev.DeveloperMode.On = options.Developer;
         SceneList.RegisterAll();
         if (options.Help)
         {

@@ -5,6 +5,7 @@ using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
 using Aquagenesis.Templates.Editor;
 using Aquagenesis.Templates.Editor.Panels;
+using Aquagenesis.Templates.Menu;
 
 namespace Aquagenesis.Scenes;
 
@@ -51,5 +52,6 @@ public static class EditorSceneBuilder
             hpBar = hud.Health,
         });
         scene.Root.AddComponent(new ShopCashier { dnkText = hud.Dnk });
+        EditorMenuButtons.Build(hud.Canvas);
     }
 }

@@ -30,6 +30,8 @@ public abstract class WaterStageScreenshot : IDisposable
     private static void Answer(string data, bool answered, bool consented)
     {
         Prefs.Open(data);
+        // The stage's tutorial was passed on an earlier visit.
+        Prefs.SetInt("trainingGame0", 1);
         if (answered) Prefs.SetInt("ControllChange", 1);
         if (consented) Prefs.SetInt("GDPRAnswer", 1);
         Prefs.Close();

@@ -8,8 +8,8 @@ using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 namespace Aquagenesis.Templates.Water.Controls;
 
 /// <summary>
-/// The first-visit steering question over the stage, and the settings toggle it switches: the stage has no
-/// settings screen of its own, so the toggle stays hidden and only carries the choice to the settings.
+/// The first-visit steering question over the stage, and the settings toggle it switches: the choice is
+/// carried by the settings' steering toggle.
 /// </summary>
 public static class ControlChooserTemplate
 {
@@ -22,11 +22,15 @@ public static class ControlChooserTemplate
 
     public static ChangeControl Build(Transform canvas, Settings settings)
     {
-        var toggleObject = Rect(canvas, MenuNames.Controll, Centre, Vector2.Zero, Vector2.One);
-        var toggle = toggleObject.AddComponent<Toggle>();
-        toggle.onValueChanged.AddListener(_ => settings.Controll());
-        toggleObject.SetActive(false);
-        settings.controll = toggle;
+        // A scene without a settings screen still needs the toggle the choice switches; it stays hidden.
+        if (!settings.controll.Exists())
+        {
+            var toggleObject = Rect(canvas, MenuNames.Controll, Centre, Vector2.Zero, Vector2.One);
+            var toggle = toggleObject.AddComponent<Toggle>();
+            toggle.onValueChanged.AddListener(_ => settings.Controll());
+            toggleObject.SetActive(false);
+            settings.controll = toggle;
+        }
 
         var panel = Panel(canvas, PanelName, Centre, PanelOffset, new Vector2(720f, 250f), PanelColor).gameObject;
         var chooser = panel.AddComponent(new ChangeControl { settings = settings });

@@ -35,7 +35,7 @@ public static class WaterHud
         Label(badge.transform, WaterNames.LevelT, "1", new Vector2(0.5f, 0f), new Vector2(0f, 6f), new Vector2(84f, 54f), 40).color = PanelColor;
         Bar(bars.transform, WaterNames.ImHp, TopLeft, new Vector2(110f, -16f), new Vector2(246f, 26f), HpColor);
         Bar(bars.transform, WaterNames.ExpH, TopLeft, new Vector2(110f, -48f), new Vector2(246f, 16f), ExpColor).fillAmount = 0f;
-        Label(bars.transform, "DnkCaption", "ДНК", TopLeft, new Vector2(112f, -70f), new Vector2(60f, 30f), 20, TextAnchor.MiddleLeft).color = GoldColor;
+        Label(bars.transform, "DnkCaption", T("ДНК"), TopLeft, new Vector2(112f, -70f), new Vector2(60f, 30f), 20, TextAnchor.MiddleLeft).color = GoldColor;
         Label(bars.transform, WaterNames.Dnk, "0", TopLeft, new Vector2(170f, -70f), new Vector2(180f, 30f), 24, TextAnchor.MiddleLeft);
 
         var buttons = Rect(canvas, "StageButtons", TopRight, new Vector2(-18f, -18f), new Vector2(300f, 64f));
