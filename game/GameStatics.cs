@@ -77,5 +77,6 @@ public static class GameStatics
         Aquagenesis.Universe.ShowSave.ResetState();
         Aquagenesis.Universe.MoveCameraUnivers.ResetState();
         Aquagenesis.Universe.Director.UniversDiff.ResetState();
+        Aquagenesis.Land.Editor.ChastiTelaLend.ResetState();
     }
 }
