@@ -1,6 +1,7 @@
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Templates.Menu;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Templates.Universe;
 using Aquagenesis.Universe;
@@ -28,7 +29,7 @@ public static class UniverseScene
         director.star = StarLabelTemplate.Marker();
         director.mainCam = camera;
 
-        var canvas = UniverseScreenTemplate.Create(director, photo.targetTexture!, WaterStageScene.DifficultyNames);
+        var canvas = UniverseScreenTemplate.Create(director, photo.targetTexture!, SettingsPanelTemplate.DifficultyNames);
         VisitedListTemplate.Create(canvas);
         // The settings panel and the universe's text filler are placed here once they stand.
         StarLabelTemplate.Label();
