@@ -56,16 +56,27 @@ public sealed class MenuRouteTests : IDisposable
     {
         _stage.Open();
 
-        MenuStage.Menu.RunnerGameMass();
-        MenuStage.Menu.RunnerGame();
+        MenuStage.Menu.LastMultiPlayer();
         _stage.Harness.Step(2);
 
         Assert.Equal(0, SceneManager.GetActiveScene().buildIndex);
         Assert.False(Application.QuitRequested);
-        Assert.Contains(_stage.Log, l => l.Contains("Scene 5", StringComparison.Ordinal));
+        Assert.Contains(_stage.Log, l => l.Contains("Scene 4", StringComparison.Ordinal));
         Assert.False(MenuStage.Menu.wait!.activeSelf);
         Assert.True(MenuStage.Menu.title!.gameObject.activeSelf);
-        Assert.False(MenuStage.Menu.runnerMassage!.activeSelf);
+        Assert.Equal(-2, Prefs.GetInt("Planet"));
+    }
+
+    [Fact]
+    public void TheRunnerRouteOpensTheRunnerOnItsSlot()
+    {
+        _stage.Open();
+
+        MenuStage.Menu.RunnerGameMass();
+        MenuStage.Menu.RunnerGame();
+        _stage.Harness.Step(2);
+
+        Assert.Equal(5, SceneManager.GetActiveScene().buildIndex);
         Assert.Equal(-3, Prefs.GetInt("Planet"));
     }
 
