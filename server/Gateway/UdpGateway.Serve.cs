@@ -149,6 +149,8 @@ public sealed partial class UdpGateway
     private async Task Gone(PeerLink link)
     {
         _links.TryRemove(link.Id, out _);
+        // A node that died tells nobody its players went: the other nodes find out for themselves.
+        if (_killed) return;
         if (link.RoomKey is { } key) await _grains.GetGrain<IRoomGrain>(key).Leave(link.Actor);
         await _grains.GetGrain<ILobbyGrain>(link.Version).Online(_node, -1);
     }

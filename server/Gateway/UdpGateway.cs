@@ -22,6 +22,7 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
     private readonly string _id;
     private readonly LobbyPush _lobby;
     private IRoomObserver? _self;
+    private volatile bool _killed;
 
     public UdpGateway(IGrainFactory grains, SiloAddress node, ILogger log)
     {
@@ -60,6 +61,7 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
     /// <summary>Stops as a node that dies does: no goodbye to anyone, its players find out by the time-out.</summary>
     internal void Kill()
     {
+        _killed = true;
         _lobby.Dispose();
         _net.Stop(false);
     }

@@ -10,6 +10,7 @@ namespace Aquagenesis.Server.Hosting;
 /// </summary>
 public sealed partial class NodeWatch(IClusterMembershipService cluster, SiloAddress self, UdpGateway gateway, LocalRooms rooms, IGrainFactory grains, ILogger log) : IDisposable
 {
+    private static readonly TimeSpan RetellDelay = TimeSpan.FromSeconds(2.5);
     private readonly CancellationTokenSource _stop = new();
     private readonly HashSet<SiloAddress> _lost = new();
 
@@ -35,12 +36,21 @@ public sealed partial class NodeWatch(IClusterMembershipService cluster, SiloAdd
 
     private async Task Lost(SiloAddress node)
     {
-        LogLost(log, node.ToString());
+        LogLost(log, node);
+        // Each room on its own: one waiting on a lobby that was on the lost node holds up no other.
+        var id = node.ToParsableString();
+        await Task.WhenAll(rooms.Keys.Select(key => Guarded(grains.GetGrain<IRoomGrain>(key).NodeLost(id))).Append(Guarded(gateway.NodeLost(node))));
+        // A lobby that was on the lost node may still have been starting again; telling it twice costs nothing.
+        await Task.Delay(RetellDelay, _stop.Token);
+        await Task.WhenAll(rooms.Keys.Select(key => Guarded(grains.GetGrain<IRoomGrain>(key).NodeLost(id))).Append(Guarded(gateway.NodeLost(node))));
+        LogDone(log, node);
+    }
+
+    private async Task Guarded(Task step)
+    {
         try
         {
-            await gateway.NodeLost(node);
-            var id = node.ToParsableString();
-            foreach (var key in rooms.Keys.ToList()) await grains.GetGrain<IRoomGrain>(key).NodeLost(id);
+            await step;
         }
         catch (Exception e)
         {
@@ -48,8 +58,11 @@ public sealed partial class NodeWatch(IClusterMembershipService cluster, SiloAdd
         }
     }
 
+    [LoggerMessage(Level = LogLevel.Information, Message = "node {Node}: its players are out of this node's rooms")]
+    private static partial void LogDone(ILogger log, SiloAddress node);
+
     [LoggerMessage(Level = LogLevel.Warning, Message = "node {Node} left the cluster; its rooms end")]
-    private static partial void LogLost(ILogger log, string node);
+    private static partial void LogLost(ILogger log, SiloAddress node);
 
     [LoggerMessage(Level = LogLevel.Warning, Message = "handling a lost node failed: {Fault}")]
     private static partial void LogFault(ILogger log, string fault);

@@ -54,6 +54,8 @@ public sealed class RoomNode : IAsyncDisposable
         builder.Logging.SetMinimumLevel(logLevel).AddSimpleConsole(o => o.SingleLine = true);
         // Orleans speaks of its own start and stop at Information; only its trouble is worth a line.
         builder.Logging.AddFilter("Orleans", (LogLevel)Math.Max((int)logLevel, (int)LogLevel.Error));
+        // Its placement retries shout while a lost node's gateway is still addressed; the node's watch reports the loss.
+        builder.Logging.AddFilter("Polly", LogLevel.Critical);
         builder.Services.AddSingleton<LocalRooms>();
         builder.UseOrleans(silo =>
         {
@@ -64,6 +66,11 @@ public sealed class RoomNode : IAsyncDisposable
             }
             silo.UseRedisClustering(o => o.ConfigurationOptions = ConfigurationOptions.Parse(cluster));
             silo.Configure<ClusterOptions>(o => (o.ServiceId, o.ClusterId) = (ServiceId, ClusterId));
+            // The default directory forgets the rooms it listed on a lost node, and a call would then start an empty
+            // copy of a room that lives on; this one rebuilds its lost share from the nodes that remain.
+#pragma warning disable ORLEANSEXP003 // Marked experimental in Orleans 10; the trials below are what we rely on.
+            silo.AddDistributedGrainDirectory();
+#pragma warning restore ORLEANSEXP003
             // A node bound to loopback is a trial on one machine; its nodes meet on loopback too.
             if (address is { } a && IPAddress.IsLoopback(a)) silo.ConfigureEndpoints(a, siloPort == 0 ? FreeTcpPort() : siloPort, 0);
             else silo.ConfigureEndpoints(siloPort == 0 ? FreeTcpPort() : siloPort, 0, listenOnAnyHostAddress: true);

@@ -13,7 +13,8 @@ public sealed class LobbyGrain(IClusterMembershipService cluster) : Grain, ILobb
     private readonly List<string> _order = new();
     private readonly Dictionary<string, (int count, int max, SiloAddress host)> _rooms = new();
     private readonly Dictionary<SiloAddress, int> _online = new();
-    private long _revision;
+    // A lobby started again after its node was lost must not repeat a revision a gateway already sent.
+    private long _revision = DateTime.UtcNow.Ticks;
 
     public Task Report(string room, int count, int maxPlayers, SiloAddress host)
     {

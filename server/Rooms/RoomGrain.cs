@@ -10,7 +10,7 @@ namespace Aquagenesis.Server.Rooms;
 // It lives on the node of the player who made it, the one whose latency it serves first.
 [CollectionAgeLimit(AlwaysActive = true)]
 [Orleans.Placement.PreferLocalPlacement]
-public sealed class RoomGrain(ILogger<RoomGrain> log, ILocalSiloDetails silo, LocalRooms local) : Grain, IRoomGrain
+public sealed partial class RoomGrain(ILogger<RoomGrain> log, ILocalSiloDetails silo, LocalRooms local) : Grain, IRoomGrain
 {
     private readonly GatewayOutbox _outbox = new();
     private RoomState? _room;
@@ -39,7 +39,9 @@ public sealed class RoomGrain(ILogger<RoomGrain> log, ILocalSiloDetails silo, Lo
     public Task Leave(int actor) => LeaveAll([actor]);
 
     public Task NodeLost(string gateway)
-        => _room is null ? Task.CompletedTask : LeaveAll(_room.Members.Where(m => m.Gateway == gateway).Select(m => m.Actor).ToList());
+    {
+        return _room is null ? Task.CompletedTask : LeaveAll(_room.Members.Where(m => m.Gateway == gateway).Select(m => m.Actor).ToList());
+    }
 
     private async Task LeaveAll(IReadOnlyList<int> actors)
     {
@@ -69,7 +71,21 @@ public sealed class RoomGrain(ILogger<RoomGrain> log, ILocalSiloDetails silo, Lo
         if (_room is not null) _outbox.Flush(this.GetPrimaryKeyString(), _room.Members);
     }
 
-    private Task Report(RoomState room) => GrainFactory.GetGrain<ILobbyGrain>(_version).Report(room.Name, room.Count, room.MaxPlayers, silo.SiloAddress);
+    /// <summary>A lobby lost with its node misses this report; the room goes on, and tells the new lobby when a node is lost.</summary>
+    private async Task Report(RoomState room)
+    {
+        try
+        {
+            await GrainFactory.GetGrain<ILobbyGrain>(_version).Report(room.Name, room.Count, room.MaxPlayers, silo.SiloAddress);
+        }
+        catch (TimeoutException e)
+        {
+            LogUnreported(log, room.Name, e.Message);
+        }
+    }
+
+    [LoggerMessage(Level = LogLevel.Warning, Message = "room {Room}: the lobby did not hear its count: {Fault}")]
+    private static partial void LogUnreported(ILogger log, string room, string fault);
 
     private static double Now() => Stopwatch.GetElapsedTime(0).TotalSeconds;
 }
