@@ -21,16 +21,31 @@ public static class Program
             return 2;
         }
         GameStatics.Install();
+        Aquagenesis.Menu.Dev.DeveloperMode.On = options.Developer;
         SceneList.RegisterAll();
+        if (options.Help)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            foreach (var line in LaunchOptions.OptionLines) Console.WriteLine(line);
+            Console.WriteLine("scenes: " + LaunchChecks.SceneList());
+            return 0;
+        }
         var first = options.Scene ?? SceneManager.SceneIndices.DefaultIfEmpty(-1).First();
         if (!SceneManager.HasScene(first))
         {
-            Console.Error.WriteLine($"scene {first} is not in the game");
+            Console.Error.WriteLine($"scene {first} is not in the game; the scenes are {LaunchChecks.SceneList()}");
             return 2;
         }
         var folder = Prefs.DefaultFolder(new DataFolder(AppIdentity.DataFolder, AppIdentity.DataFolderVariable), options.DataDir);
-        Directory.CreateDirectory(folder);
+        var refusal = LaunchChecks.DataFolderError(folder)
+                      ?? (options.Screenshot is { } shot ? LaunchChecks.ScreenshotError(shot) : null);
+        if (refusal is not null) return Fail(refusal);
         Prefs.Open(folder);
+        if (!Prefs.IsSaving)
+        {
+            Prefs.Close();
+            return Fail($"the data folder \"{folder}\" cannot hold the saved game");
+        }
         RoomService.ServerAddress = options.Server ?? NetworkSettings.ServerAddress(folder);
         RoomService.StartLocalNode = LocalRoomNode.StartAsync;
         try
@@ -42,8 +57,11 @@ public static class Program
         }
         catch (InvalidOperationException e) when (!Graphics.IsDrawing)
         {
-            Console.Error.WriteLine(e.Message);
-            return 1;
+            return Fail(e.Message);
+        }
+        catch (IOException e)
+        {
+            return Fail(e.Message);
         }
         finally
         {
@@ -53,5 +71,11 @@ public static class Program
             Prefs.Close();
         }
         return 0;
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine("error: " + reason);
+        return 1;
     }
 }

@@ -1,3 +1,5 @@
+using Aquagenesis.Bench.Water;
 using BenchmarkDotNet.Running;
 
-BenchmarkSwitcher.FromAssembly(typeof(Aquagenesis.Bench.FrameLoopBench).Assembly).Run(args);
+if (args.Contains(StageStressCurve.Flag)) StageStressCurve.Run(args.Contains(StageStressCurve.HeadlessFlag));
+else BenchmarkSwitcher.FromAssembly(typeof(Aquagenesis.Bench.FrameLoopBench).Assembly).Run(args);

@@ -39,6 +39,10 @@ public static class GameStatics
         XmlIO.ResetState();
         Spauwn.ResetState();
         Settings.ResetState();
+        FonMusic.ResetState();
+        Aquagenesis.Menu.Dev.DeveloperMode.ResetState();
+        Aquagenesis.Menu.Layout.UIButtonControll.ResetState();
+        Aquagenesis.Menu.Layout.MyScaleCanvas.ResetState();
         Specifications.ResetState();
         Statistic.ResetState();
         SavedNumbers.ResetState();
@@ -67,5 +71,6 @@ public static class GameStatics
         Aquagenesis.Universe.Planet.ResetState();
         Aquagenesis.Universe.ShowSave.ResetState();
         Aquagenesis.Universe.MoveCameraUnivers.ResetState();
+        Aquagenesis.Universe.Director.UniversDiff.ResetState();
     }
 }

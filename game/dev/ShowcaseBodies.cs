@@ -49,7 +49,7 @@ public static class ShowcaseBodies
             Part.At(Eye, 35f, 0.15f, -0.9f, 0.4f, twin: true),
             Part.At(Spikes, -10f, 0.65f, -0.6f, 0.4f, twin: true),
         ]);
-        Creature(chasti, "Grazer", new Vector3(4f, -1.2f, -2.2f), 12f, 0.6f, [1f, 1f, 1.15f, 1.2f, 1.3f, 1.2f], 2, new Color(0.25f, 0.55f, 0.95f), new Color(0.95f, 0.95f, 0.6f),
+        Creature(chasti, "Grazer", new Vector3(3.65f, -1.2f, -2.2f), 12f, 0.6f, [1f, 1f, 1.15f, 1.2f, 1.3f, 1.2f], 2, new Color(0.25f, 0.55f, 0.95f), new Color(0.95f, 0.95f, 0.6f),
         [
             Part.At(Beak, 90f, 0.5f, -0.6f, 0.5f),
             Part.At(Jet, -60f, 0.5f, -0.6f, 0.4f, twin: true),

@@ -172,7 +172,10 @@ public static class ShowcaseScene
         frame.layer = PortraitLayer;
     }
 
-    /// <summary>A frosted pane at the bottom left: a blur camera sharing the main view draws behind it.</summary>
+    /// <summary>
+    /// A frosted pane at the bottom left, framed like the two pictures above: a blur camera sharing the main view
+    /// draws behind it, as the pause screen's still is drawn.
+    /// </summary>
     private static void Frosted(Transform main)
     {
         var target = new RenderTexture(Screen.width / 2, Screen.height / 2, 0) { name = "Frosted" };
@@ -188,6 +191,9 @@ public static class ShowcaseScene
         material.SetTextureOffset("_MainTex", new Vector2(0.07f, 0.1f));
         material.color = new Color(0.85f, 0.95f, 1f);
         pane.layer = PortraitLayer;
+        var frame = Quad("FrostedFrame", new Vector3(-2.05f, -0.6f, -3.99f), 1.3f, 0.775f, Material.UnlitShader);
+        frame.GetComponent<MeshRenderer>()!.sharedMaterial!.color = new Color(0.96f, 0.96f, 0.92f);
+        frame.layer = PortraitLayer;
     }
 
     private static GameObject Quad(string name, Vector3 position, float width, float height, string shader)

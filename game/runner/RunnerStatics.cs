@@ -8,5 +8,6 @@ public static class RunnerStatics
         BotRunner.ResetState();
         Pregrada.ResetState();
         DisableBalki.ResetState();
+        MoveRunner.ResetState();
     }
 }

@@ -3,7 +3,9 @@ using Aquagenesis.Editor;
 using Aquagenesis.Editor.Shape;
 using Aquagenesis.Editor.Shop;
 using Aquagenesis.Editor.Startup;
+using Aquagenesis.Templates.Editor;
 using Aquagenesis.Templates.Editor.Panels;
+using Aquagenesis.Templates.Menu;
 
 namespace Aquagenesis.Scenes;
 
@@ -24,6 +26,7 @@ public static class EditorSceneBuilder
         // A little more room around the creature for the panels at its sides and below.
         scene.Camera.orthographicSize = ViewSize;
         scene.Camera.transform.position += new System.Numerics.Vector3(0f, ViewLift, 0f);
+        EditorBackdrop.Build(scene.Camera);
 
         var finishing = scene.Camera.gameObject.AddComponent(new AllObjects { black = hud.Black, NoRotObj = hud.Warning });
         finishing.enabled = false;
@@ -49,5 +52,6 @@ public static class EditorSceneBuilder
             hpBar = hud.Health,
         });
         scene.Root.AddComponent(new ShopCashier { dnkText = hud.Dnk });
+        EditorMenuButtons.Build(hud.Canvas);
     }
 }

@@ -4,6 +4,7 @@ using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.Rendering;
+using Aquagenesis.Platform.Rendering.Particles;
 using Aquagenesis.Templates;
 using Aquagenesis.Templates.Water.Scenery;
 using Aquagenesis.Water;
@@ -22,6 +23,13 @@ public static class WaterStageBackdrop
     public static readonly Color Shallow = new(0.1f, 0.45f, 0.55f);
 
     private const float PlaneDepth = 60f;
+    private const float ShaftDepth = 40f;
+
+    // Between the far scenery (world z 7) and the near scenery and creatures (z 1 and 0), with the camera at z -10.
+    private const float HazeDepth = 14f;
+
+    // Just in front of the play layer.
+    private const float MoteDepth = 8f;
     private const float DecalParallax = 0.004f;
     private const float SecondDecalParallax = 0.0025f;
 
@@ -56,8 +64,8 @@ public static class WaterStageBackdrop
         return (far, near);
     }
 
-    /// <summary>Slanted shafts of light falling through the water, fixed to the view like the surface above.</summary>
-    public static void BuildShafts(Transform camera)
+    /// <summary>Slanted shafts of light falling through the water, fixed to the view like the surface above; one material, tinted by the water.</summary>
+    public static Material BuildShafts(Transform camera)
     {
         var texture = new Texture2D(32, 128) { name = "Shaft", wrapMode = TextureWrapMode.Clamp };
         var pixels = new Color[32 * 128];
@@ -66,28 +74,46 @@ public static class WaterStageBackdrop
             {
                 var across = 1f - MathF.Abs(x / 15.5f - 1f);
                 var along = y / 127f;
-                pixels[y * 32 + x] = new Color(0.8f, 0.95f, 1f, across * across * along * 0.5f);
+                pixels[y * 32 + x] = new Color(1f, 1f, 1f, across * across * along * 0.5f);
             }
         texture.SetPixels(pixels);
+        var material = new Material(Material.SpriteShader) { name = "LightShaft", mainTexture = texture, renderQueue = 3000, color = new Color(0.8f, 0.95f, 1f, 0.8f) };
         ReadOnlySpan<(float X, float Width, float Angle)> shafts = [(-9f, 4f, -18f), (-2f, 2.5f, -22f), (6f, 5f, -15f), (12f, 2f, -20f)];
         foreach (var (x, width, angle) in shafts)
         {
             var go = new GameObject("LightShaft", camera);
-            go.transform.localPosition = new Vector3(x, 4f, 40f);
+            go.transform.localPosition = new Vector3(x, 4f, ShaftDepth);
             go.transform.localEulerAngles = new Vector3(0f, 0f, angle);
             go.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(width, 26f) });
-            var material = new Material(Material.SpriteShader) { name = "LightShaft", mainTexture = texture, renderQueue = 3000 };
             go.AddComponent(new MeshRenderer { sharedMaterial = material });
         }
+        return material;
     }
 
-    /// <summary>Soft light from above and specks of plankton drifting around the camera.</summary>
-    public static void BuildWater(Transform camera)
+    /// <summary>
+    /// The haze: a veil the size of the view between the far scenery and the play layer, light toward the
+    /// surface and dark toward the floor, so the far world sinks into the water and the play layer stands out.
+    /// </summary>
+    public static Transform BuildHaze(Transform camera)
+    {
+        var go = new GameObject("WaterHaze", camera);
+        go.transform.localPosition = new Vector3(0f, 0f, HazeDepth);
+        go.AddComponent(new MeshFilter { sharedMesh = ProceduralMeshes.Quad(1f, 1f) });
+        go.AddComponent(new MeshRenderer { sharedMaterial = new Material(Material.SpriteShader) { name = "WaterHaze", renderQueue = 3000 } });
+        return go.transform;
+    }
+
+    /// <summary>Soft light from above; fine silt behind the haze and a few larger motes drifting in front of the play layer.</summary>
+    public static ParticleSystem[] BuildWater(Transform camera)
     {
         Lighting.direction = Vector3.Normalize(new Vector3(-0.3f, -0.6f, 1f));
         Lighting.color = new Color(0.95f, 0.98f, 1f);
         Lighting.ambient = new Color(0.38f, 0.48f, 0.55f);
         Lighting.fogStart = Lighting.fogEnd = 0f;
-        PlanktonTemplate.Create(camera, new Vector3(0f, 0f, 20f), new PlanktonTemplate.Look(18f, 0.12f, 0.55f, 9f, 0.15f, 30f, 200));
+        return
+        [
+            PlanktonTemplate.Create(camera, new Vector3(0f, 0f, 20f), new PlanktonTemplate.Look(18f, 0.1f, 0.5f, 9f, 0.15f, 24f, 160)),
+            PlanktonTemplate.Create(camera, new Vector3(0f, 0f, MoteDepth), new PlanktonTemplate.Look(14f, 0.16f, 0.3f, 10f, 0.1f, 5f, 45)),
+        ];
     }
 }

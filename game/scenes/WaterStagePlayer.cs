@@ -65,6 +65,7 @@ public static class WaterStagePlayer
         root.AddComponent(new Rigidbody2D { gravityScale = 0f, drag = 1.5f, angularDrag = 3f });
         root.AddComponent(new CapsuleCollider2D { size = new Vector2(1f, 1f) });
         root.AddComponent(new Animator { runtimeAnimatorController = BodyStates() });
+        body.AddComponent(new BodySkin { skin = skin, body = body.GetComponent<NewBehaviourScript1>(), bones = [.. bones[1..].Select(b => b!)], heights = BoneHeights[1..] });
         root.AddComponent(new ChangeMaterial { rod = root });
         var source = root.AddComponent<AudioSource>();
         root.AddComponent(new AudioManager { audioSource = source });
@@ -98,7 +99,8 @@ public static class WaterStagePlayer
     private static AnimatorController BodyStates()
     {
         var controller = new AnimatorController();
-        for (var n = 1; n <= 5; n++) controller.AddState(BodyLength.StatePrefix + n, null);
+        string[] names = [.. Enumerable.Range(1, BoneHeights.Length - 1).Select(i => BonePrefix + i)];
+        for (var n = 1; n <= BodySwimClips.States; n++) controller.AddState(BodyLength.StatePrefix + n, BodySwimClips.Swim(n, names, BoneHeights[1..]));
         return controller;
     }
 
@@ -116,15 +118,16 @@ public static class WaterStagePlayer
         var template = GameObject.CreateTemplate("Blood");
         var ps = template.AddComponent(new ParticleSystem());
         ps.main.simulationSpace = ParticleSimulationSpace.World;
-        ps.main.startLifetime = 2.5f;
-        ps.main.startSpeed = 1.6f;
-        ps.main.startSize = 0.9f;
-        ps.main.endSizeFactor = 2.4f;
+        ps.main.startLifetime = 3f;
+        ps.main.startSpeed = 1.8f;
+        ps.main.startSize = 1.1f;
+        ps.main.endSizeFactor = 2.8f;
         ps.main.endAlphaFactor = 0f;
         ps.shape.shapeType = ParticleShapeType.Sphere;
-        ps.shape.radius = 0.4f;
-        ps.emission.rateOverTime = 160f;
-        ps.sharedMaterial = new Material(Material.SpriteShader) { mainTexture = ProceduralTextures.Bubble(32) };
+        ps.shape.radius = 0.5f;
+        ps.emission.rateOverTime = 260f;
+        // Soft puffs rather than bubble rings, so the burst reads as a cloud of the body's colour.
+        ps.sharedMaterial = new Material(Material.SpriteShader) { name = "Blood" };
         template.AddComponent<BloodContrl>();
         return template;
     }

@@ -4,12 +4,15 @@ using Aquagenesis.Creature;
 using Aquagenesis.Creature.Catalogue;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Menu;
+using Aquagenesis.Menu.Localization;
+using Aquagenesis.Menu.Tutorial;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Preferences;
 using Aquagenesis.Platform.Rendering;
 using Aquagenesis.Platform.UI;
 using Aquagenesis.Templates.Abilities.Attacks;
 using Aquagenesis.Templates.Food;
+using Aquagenesis.Templates.Menu;
 using Aquagenesis.Templates.Npc;
 using Aquagenesis.Templates.Parts;
 using Aquagenesis.Templates.Water.Controls;
@@ -47,8 +50,6 @@ public static class WaterStageScene
     private const float FarParallax = 0.5f;
     private const float NearParallax = 0.2f;
 
-    private static readonly string[] DifficultyNames = ["Очень легко", "Легко", "Нормально", "Сложно", "Очень сложно"];
-
     public static void Build()
     {
         BodyModelTemplate.Register();
@@ -57,10 +58,13 @@ public static class WaterStageScene
         var camera = cameraObject.AddComponent(new Camera { orthographic = true, orthographicSize = CameraSize, backgroundColor = WaterStageBackdrop.Deep, farClipPlane = 200f });
         var water = new GameObject("Water").transform;
         var follow = cameraObject.AddComponent(new CamContrl { water = water, cam1 = camera });
+        // Starts run in the order added: the camera settles the planet's colours, the light paints with them, then the deep background draws.
+        var light = cameraObject.AddComponent(new WaterLight { view = camera });
         var deep = cameraObject.AddComponent<DecorMobContrl>();
-        WaterStageBackdrop.BuildWater(cameraObject.transform);
+        light.plankton = WaterStageBackdrop.BuildWater(cameraObject.transform);
         var plane = WaterStageBackdrop.BuildPlane(cameraObject.transform);
-        WaterStageBackdrop.BuildShafts(cameraObject.transform);
+        light.shafts = [WaterStageBackdrop.BuildShafts(cameraObject.transform)];
+        light.haze = WaterStageBackdrop.BuildHaze(cameraObject.transform);
         var (far, near) = WaterStageBackdrop.BuildLayers();
         cameraObject.AddComponent(new SphereTest { waterColor = PlanetPalettes.Water(), travaColor = PlanetPalettes.Grass() });
 
@@ -68,7 +72,9 @@ public static class WaterStageScene
         _ = new GameObject(CreatureNames.HandleFrame);
         var cursor = CursorTemplate.Create();
 
-        var canvas = Canvas(water.gameObject);
+        var canvas = Canvas();
+        var settings = canvas.gameObject.GetComponent<Settings>()!;
+        WaterLayerTemplate.Build(cameraObject.transform, settings, CameraSize * 2f);
         var (prestige, prestigeText) = PausePanel.Prestige(canvas);
         var player = WaterStagePlayer.Build(chasti, cursor, plane, prestige, prestigeText);
         WaterStageBackdrop.BuildDecals(plane, player.transform);
@@ -80,10 +86,10 @@ public static class WaterStageScene
         Populations(spawner, player, far, near);
         follow.obj = player.gameObject;
         new GameObject("Ochered").AddComponent<Ochered>();
-        Deep(deep, spawner, plane, player.transform, far, near);
+        Deep(deep, light, spawner, plane, player.transform, far, near);
         var fade = generator.gameObject.AddComponent<StageFade>();
 
-        var pause = new GameObject("Pause").AddComponent(new Pause { sett = canvas.gameObject.GetComponent<Settings>() });
+        var pause = new GameObject("Pause").AddComponent(new Pause { sett = settings });
         var leave = canvas.gameObject.AddComponent<Bddg>();
         var zoom = canvas.gameObject.AddComponent<ToRedactor>();
         var (bars, buttons) = WaterHud.Build(canvas, pause, leave, zoom);
@@ -91,32 +97,45 @@ public static class WaterStageScene
         joy.monstr = player.transform;
         joy.ramki = [bars.GetComponent<RectTransform>(), buttons.GetComponent<RectTransform>()];
         PausePanel.Build(canvas, pause, camera);
+        var settingsWindow = SettingsPanelTemplate.Place(canvas, new SettingsPanelTemplate.Placement(Difficulty: true, Back: pause.menu, Layout: true));
+        PausePanel.SettingsRow(pause, settingsWindow);
         pause.obj1 = bars;
         pause.obj2 = buttons;
         pause.obj3 = joy.gameObject;
+        WaterHud.Flash(canvas);
         WaterHud.Banner(canvas);
         fade.black = WaterHud.Curtains(canvas);
         // The offer is decided on the black of the leaving fade, so it stands over it.
         spawner.errorAds = WaterHud.Offer(canvas, fade, spawner);
-        ControlChooserTemplate.Build(canvas, canvas.gameObject.GetComponent<Settings>()!);
+        var chooser = ControlChooserTemplate.Build(canvas, settings);
         AttackLayers.Configure();
-        AbilityButtons(canvas, player.gameObject);
+        var attacks = AbilityButtons(canvas, player.gameObject);
+        var buttonsRect = buttons.GetComponent<RectTransform>()!;
+        var layout = LayoutEditorTemplate.Build(canvas, pause, [buttonsRect, .. attacks], [buttonsRect], [settingsWindow.GetComponent<RectTransform>()!]);
+        SettingsPanelTemplate.BindLayout(settingsWindow, layout);
+        // The steering question waits for the tutorial, which brings it up once it is over.
+        chooser.gameObject.SetActive(false);
+        TutorialPanelTemplate.Build<TrainGame>(canvas, new Vector2(0f, 120f)).changeControl = chooser.gameObject;
+        MusicTemplate.Create();
+        DevPanelTemplate.Build(canvas);
+        FillerPlacement.Place<LocalizationGame>(canvas, FillerTables.Game);
     }
 
     /// <summary>The four attack buttons in the lower right corner, each handed to the player's controller.</summary>
-    private static void AbilityButtons(Transform canvas, GameObject player)
-    {
-        Corner(AbilityButtonTemplate.Razriad(canvas, new Vector2(-ButtonStep, ButtonStep * 2f)), player.GetComponent<Razriad0>());
-        Corner(AbilityButtonTemplate.Ship(canvas, new Vector2(-ButtonStep * 2f, ButtonStep)), player.GetComponent<Ship0>());
-        Corner(AbilityButtonTemplate.Strela(canvas, new Vector2(-ButtonStep, ButtonStep)), player.GetComponent<Strela0>());
-        Corner(AbilityButtonTemplate.Yad(canvas, new Vector2(-ButtonStep * 2f, ButtonStep * 2f)), player.GetComponent<Yad0>());
-    }
+    private static RectTransform[] AbilityButtons(Transform canvas, GameObject player) =>
+    [
+        Corner(AbilityButtonTemplate.Razriad(canvas, new Vector2(-ButtonStep, ButtonStep * 2f)), player.GetComponent<Razriad0>()),
+        Corner(AbilityButtonTemplate.Ship(canvas, new Vector2(-ButtonStep * 2f, ButtonStep)), player.GetComponent<Ship0>()),
+        Corner(AbilityButtonTemplate.Strela(canvas, new Vector2(-ButtonStep, ButtonStep)), player.GetComponent<Strela0>()),
+        Corner(AbilityButtonTemplate.Yad(canvas, new Vector2(-ButtonStep * 2f, ButtonStep * 2f)), player.GetComponent<Yad0>()),
+    ];
 
-    private static void Corner(GameObject group, AbilityController? controller)
+    private static RectTransform Corner(GameObject group, AbilityController? controller)
     {
         var rect = group.GetComponent<RectTransform>()!;
         rect.anchorMin = rect.anchorMax = new Vector2(1f, 0f);
         if (controller.Exists()) AbilityButtonTemplate.Wire(group, controller);
+        return rect;
     }
 
     /// <summary>What the spawner keeps around the player, and how much of each.</summary>
@@ -142,10 +161,11 @@ public static class WaterStageScene
     }
 
     /// <summary>The deep background: its camera and creatures, the plane it paints and the layers it shifts.</summary>
-    private static void Deep(DecorMobContrl deep, Respaun spawner, Transform plane, Transform player, Transform far, Transform near)
+    private static void Deep(DecorMobContrl deep, WaterLight light, Respaun spawner, Transform plane, Transform player, Transform far, Transform near)
     {
         deep.fon = plane.gameObject;
         deep.cam = WaterStageDeep.BuildCamera(WaterStageBackdrop.Deep);
+        light.deep = deep.cam.GetComponent<Camera>();
         deep.resp = spawner;
         deep.mob = player;
         deep.fonGr = far;
@@ -156,15 +176,12 @@ public static class WaterStageScene
         for (var i = 0; i < creatures.Length && i < spawner.decorBots.Length; i++) spawner.decorBots[i] = creatures[i];
     }
 
-    private static Transform Canvas(GameObject water)
+    private static Transform Canvas()
     {
         var canvas = new GameObject(WaterNames.Canvas);
         canvas.AddComponent(new Canvas { renderMode = RenderMode.ScreenSpaceOverlay });
         canvas.AddComponent(new CanvasScaler { referenceResolution = new Vector2(1280f, 720f), matchWidthOrHeight = 0.5f });
-        var entries = StageWidgets.Rect(canvas.transform, "Difficulty", Vector2.Zero, Vector2.Zero, Vector2.One).AddComponent<Dropdown>();
-        entries.AddOptions([.. DifficultyNames]);
-        entries.gameObject.SetActive(false);
-        canvas.AddComponent(new Settings { waterObj = water, dropDiff = entries });
+        canvas.AddComponent<Settings>();
         return canvas.transform;
     }
 

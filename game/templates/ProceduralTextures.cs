@@ -24,6 +24,31 @@ public static class ProceduralTextures
         return t;
     }
 
+    /// <summary>
+    /// A stage backdrop with depth: a glow of <paramref name="glow"/> behind the middle fading to
+    /// <paramref name="edge"/> at the rim, light rippling from above and a darker floor.
+    /// </summary>
+    public static Texture2D Glow(int width, int height, Color glow, Color edge)
+    {
+        var t = new Texture2D(width, height) { wrapMode = TextureWrapMode.Clamp };
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var u = (float)x / (width - 1);
+                var v = (float)y / (height - 1);
+                var dx = (u - 0.5f) * 1.6f;
+                var dy = v - 0.55f;
+                var k = Mathf.Clamp01(1f - MathF.Sqrt(dx * dx + dy * dy) * 1.6f);
+                var c = Color.Lerp(edge, glow, k * k * (3f - 2f * k));
+                var ripple = MathF.Pow(Noise(u * 7f + v * 2f, v * 3f), 3f) * v * 0.12f;
+                var floor = Mathf.Clamp01((0.22f - v) * 3f) * 0.35f;
+                c = new Color(c.r * (1f - floor) + ripple, c.g * (1f - floor) + ripple * 1.1f, c.b * (1f - floor) + ripple * 1.2f, 1f);
+                t.SetPixel(x, y, c);
+            }
+        t.Apply();
+        return t;
+    }
+
     /// <summary>Soft round spots on clear, for a decal tinted by "_Color2".</summary>
     public static Texture2D Spots(int size, int cells)
     {

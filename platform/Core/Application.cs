@@ -18,5 +18,12 @@ public static class Application
 
     public static void OpenURL(string url) => UrlOpener(url);
 
-    internal static void ResetState() => QuitRequested = false;
+    /// <summary>Frames per second the host aims at; -1 (or 0) is the platform default.</summary>
+    public static int targetFrameRate { get; set; } = -1;
+
+    internal static void ResetState()
+    {
+        QuitRequested = false;
+        targetFrameRate = -1;
+    }
 }

@@ -138,6 +138,7 @@ public static class Runtime
         Camera.ResetState();
         Net.ResetState();
         Lighting.ResetState();
+        QualitySettings.ResetState();
         Debug.ResetState();
         LocalClock.ResetState();
         foreach (var reset in StaticResetters) reset();

@@ -12,6 +12,9 @@ public static class SceneManager
 
     public static bool HasScene(int index) => Builders.ContainsKey(index);
 
+    /// <summary>The registered name of a scene, or "" when the index has none.</summary>
+    public static string SceneName(int index) => Builders.TryGetValue(index, out var b) ? b.name : "";
+
     public static IEnumerable<int> SceneIndices => Builders.Keys.OrderBy(i => i);
 
     /// <summary>Loads the scene at the end of this frame.</summary>

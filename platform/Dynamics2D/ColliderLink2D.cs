@@ -108,7 +108,12 @@ internal sealed class ColliderLink2D(Collider2D collider)
         _building = body;
         collider.CreateShapes(this, frame, collider.isTrigger ? 0f : SolidDensity);
         _building = null;
-        foreach (var f in fixtures) f.Tag = collider;
+        // A trigger is a sensor: the engine only tests its overlaps and never builds or solves a contact for it.
+        foreach (var f in fixtures)
+        {
+            f.Tag = collider;
+            f.IsSensor = collider.isTrigger;
+        }
         _layer = -1;
         _frame = frame;
         shapeDirty = false;

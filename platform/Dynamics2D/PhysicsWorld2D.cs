@@ -1,7 +1,5 @@
 using Aquagenesis.Platform.Core;
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
-using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Aquagenesis.Platform.Dynamics2D;
@@ -126,16 +124,11 @@ internal sealed class PhysicsWorld2D
         contacts.VelocityConstraintsMultithreadThreshold = int.MaxValue;
         contacts.PositionConstraintsMultithreadThreshold = int.MaxValue;
         contacts.CollideMultithreadThreshold = int.MaxValue;
-        contacts.PreSolve = KeepTriggersFromPushing;
+        var pairs = new PairFilter2D(contacts);
+        contacts.OnBroadphaseCollision = pairs.Offer;
         // Discrete collision: the game's speeds stay far below a collider's size per step, and the
         // time-of-impact pass allocates on every test.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         return world;
-    }
-
-    private static void KeepTriggersFromPushing(Contact contact, ref Manifold oldManifold)
-    {
-        if (contact.FixtureA.Tag is Collider2D { isTrigger: true } || contact.FixtureB.Tag is Collider2D { isTrigger: true })
-            contact.Enabled = false;
     }
 }

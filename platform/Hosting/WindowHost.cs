@@ -19,6 +19,9 @@ public sealed class WindowHost
     private const string NoDisplay = "No window could be opened: no display is available (on a machine without one, run under xvfb-run).";
 
     private RaylibDevice? _device;
+    private int _fps;
+    private int _vSync;
+    private int _defaultFps = TargetFps;
 
     /// <summary>The window's title: the application's name.</summary>
     public required string Title { get; init; }
@@ -69,7 +72,8 @@ public sealed class WindowHost
         Raylib.InitWindow(Screen.DefaultWidth, Screen.DefaultHeight, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException(NoDisplay);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(targetFps);
+        _defaultFps = targetFps;
+        ApplyTiming();
         _device = new RaylibDevice();
         Graphics.Device = _device;
         Camera.RenderHook = _device.RenderCamera;
@@ -81,16 +85,48 @@ public sealed class WindowHost
     /// <summary>Steps and draws one frame; saves it to <paramref name="screenshot"/> when given.</summary>
     public void RunFrame(string? screenshot = null)
     {
-        var device = _device ?? throw new InvalidOperationException("The window is not open.");
-        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Runtime.Step(Raylib.GetFrameTime());
+        StepFrame(Raylib.GetFrameTime());
         // A frame that asks to quit is the last one drawn, so it is the one saved.
         if (Application.QuitRequested) screenshot ??= ScreenshotPath;
+        DrawFrame(screenshot);
+    }
+
+    /// <summary>The logic half of a frame: the screen size, then one runtime step of <paramref name="frameTime"/> seconds.</summary>
+    public void StepFrame(float frameTime)
+    {
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        ApplyTiming();
+        Runtime.Step(frameTime);
+    }
+
+    /// <summary>The drawing half of a frame: every camera, presented; saved to <paramref name="screenshot"/> when given.</summary>
+    public void DrawFrame(string? screenshot = null)
+    {
+        var device = _device ?? throw new InvalidOperationException("The window is not open.");
         Raylib.BeginDrawing();
         device.DrawFrame();
         if (screenshot is not null) FrameReader.SaveScreen(screenshot);
         Raylib.EndDrawing();
         FramesDrawn++;
+    }
+
+    /// <summary>Takes the frame rate and vertical sync the game asked for, when they changed.</summary>
+    private void ApplyTiming()
+    {
+        var fps = Application.targetFrameRate > 0 ? Application.targetFrameRate : _defaultFps;
+        var refresh = QualitySettings.vSyncCount > 1 ? Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) : 0;
+        if (refresh > 0) fps = Math.Min(fps, refresh / QualitySettings.vSyncCount);
+        if (fps != _fps)
+        {
+            Raylib.SetTargetFPS(fps);
+            _fps = fps;
+        }
+        var vSync = QualitySettings.vSyncCount;
+        if (vSync == _vSync) return;
+        // The window can sync to every blank only; every second blank syncs too and caps the rate at half the refresh.
+        if (vSync > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        _vSync = vSync;
     }
 
     private static bool HasDisplay()

@@ -37,6 +37,9 @@ public static class Prefs
         => Values.TryGetValue(key, out var entry) && entry is { Kind: PrefKind.String, Text: { } text } ? text : defaultValue;
 
     /// <summary>Whether <paramref name="key"/> holds a value of any type.</summary>
+    /// <summary>A store file is open, so changes are kept past this session.</summary>
+    public static bool IsSaving => _file is not null;
+
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
     /// <summary>Stores an int at <paramref name="key"/>, replacing a value of any type.</summary>

@@ -92,7 +92,11 @@ public sealed class Mesh
     public BoneWeight[] boneWeights
     {
         get => (BoneWeight[])_boneWeights.Clone();
-        set => _boneWeights = (BoneWeight[])value.Clone();
+        set
+        {
+            _boneWeights = (BoneWeight[])value.Clone();
+            version++;
+        }
     }
 
     public ReadOnlySpan<BoneWeight> BoneWeightsSpan => _boneWeights;
@@ -100,7 +104,11 @@ public sealed class Mesh
     public Matrix4x4[] bindposes
     {
         get => (Matrix4x4[])_bindposes.Clone();
-        set => _bindposes = (Matrix4x4[])value.Clone();
+        set
+        {
+            _bindposes = (Matrix4x4[])value.Clone();
+            version++;
+        }
     }
 
     public ReadOnlySpan<Matrix4x4> BindposesSpan => _bindposes;

@@ -24,12 +24,19 @@ public static class Audio
         if (isAvailable) return;
         try
         {
+            AlsaQuiet.Install();
+            // The drawing library's own warning about a missing device repeats the notice below.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.InitAudioDevice();
             isAvailable = Raylib.IsAudioDeviceReady();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
             isAvailable = false;
+        }
+        finally
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         }
         if (!isAvailable)
         {

@@ -240,6 +240,12 @@ public sealed class Specifications : Component
         if (score.Exists()) score.SetActive(true);
     }
 
+    /// <summary>The runner creature comes back where it lies, the run-end panel closed.</summary>
+    public void ResetMonstrRunner0() => Runner.RunnerRestore.Restore(this);
+
+    /// <summary>The runner's continued run: the restore, with the run-end credit taken back.</summary>
+    public void ResetMonstrRunner() => Runner.RunnerRestore.Continue(this);
+
     /// <summary>Remote-call target of a meal in a match: every peer plays the eat sound.</summary>
     public void PlayEat()
     {

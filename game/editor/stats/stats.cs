@@ -6,7 +6,7 @@ namespace Aquagenesis.Editor.Stats;
 
 #pragma warning disable CS8981 // The game's own name for its sliding panels.
 /// <summary>
-/// A panel that slides in when its button is released and slides away again at the next press anywhere.
+/// A panel that slides in when its button is released and slides away again at the next press anywhere, or Escape.
 /// </summary>
 public sealed class stats : Component
 #pragma warning restore CS8981
@@ -22,7 +22,7 @@ public sealed class stats : Component
 
     public override void Update()
     {
-        if (Input.GetMouseButtonDown(0)) v = Hidden;
+        if (Input.GetMouseButtonDown(0) || Input.GetKeyDown(KeyCode.Escape)) v = Hidden;
         v0 = Vector3.Lerp(transform.localPosition, v, Math.Clamp(Rate * Time.deltaTime, 0f, 1f));
         if (v0 != transform.localPosition) transform.localPosition = v0;
     }

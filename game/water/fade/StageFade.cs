@@ -80,7 +80,8 @@ public sealed class StageFade : Component
             _target = _leaving;
         }
         if (alpha > Opaque && _target == _leaving && !initBonus) Offer();
-        if (black.activeSelf) _image.color = Color.Lerp(_image.color, target, Speed * Time.deltaTime);
+        // On the real clock: the first visit's steering question stops time, and the stage must show behind it.
+        if (black.activeSelf) _image.color = Color.Lerp(_image.color, target, Speed * Time.unscaledDeltaTime);
     }
 
     public void RedBonus() => AdsManager.ShowRewardedVideo(RedBonusYes, GetComponent<Respaun>() is { } spawner ? spawner.ErrorAds : null);

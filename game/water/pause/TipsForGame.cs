@@ -9,7 +9,7 @@ namespace Aquagenesis.Water.Pause;
 public sealed class TipsForGame : Component
 {
     private const string Group = "tips";
-    private const string Item = "Одиночная игра";
+    private const string Item = Menu.MenuNames.SingleGame;
     private const string Field = "tip";
     private const int MaxTips = 7;
 

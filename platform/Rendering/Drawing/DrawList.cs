@@ -4,11 +4,11 @@ using Aquagenesis.Platform.Rendering.Particles;
 namespace Aquagenesis.Platform.Rendering.Drawing;
 
 /// <summary>
-/// One camera's renderers in drawing order: opaque first by queue, front to back, then transparent by queue,
+/// One camera's renderers that can reach its picture (layer mask, view volume), in drawing order: opaque first by queue, front to back, then transparent by queue,
 /// sorting order and distance, back to front. Transparent means a queue of 3000 and above or a material alpha below 1;
 /// sprites and particles always are.
 /// </summary>
-internal sealed class DrawList
+internal sealed class DrawList(RendererBounds bounds)
 {
     public const int TransparentQueue = 3000;
     private static readonly Comparison<Item> OpaqueOrder = CompareOpaque;
@@ -26,12 +26,12 @@ internal sealed class DrawList
         _transparent.Clear();
         var eye = camera.transform.position;
         var forward = camera.transform.forward;
+        var view = Frustum.Of(camera);
         var active = Renderer.Active;
         for (var i = 0; i < active.Count; i++)
         {
             var r = active[i];
-            if (!r.enabled || (camera.cullingMask & (1 << r.gameObject.layer)) == 0) continue;
-            if (Graphics.IsExcludedFromCameraPass(r)) continue;
+            if (!Sees(camera, view, r)) continue;
             var (queue, transparent) = Classify(r);
             var depth = camera.orthographic ? Vector3.Dot(r.transform.position - eye, forward) : Vector3.Distance(r.transform.position, eye);
             var item = new Item(r, queue, r.sortingOrder, depth, i);
@@ -39,6 +39,14 @@ internal sealed class DrawList
         }
         _opaque.Sort(OpaqueOrder);
         _transparent.Sort(TransparentOrder);
+    }
+
+    /// <summary>True when the camera's pass draws the renderer: on a layer it shows, not left out, inside its view.</summary>
+    public bool Sees(Camera camera, in Frustum view, Renderer r)
+    {
+        if (!r.enabled || (camera.cullingMask & (1 << r.gameObject.layer)) == 0) return false;
+        if (Graphics.IsExcludedFromCameraPass(r)) return false;
+        return !bounds.TryGet(r, out var center, out var extents) || view.Touches(center, extents);
     }
 
     /// <summary>The renderer's queue and whether it blends with what lies behind.</summary>

@@ -28,14 +28,15 @@ internal static unsafe class FrameReader
         return result;
     }
 
-    /// <summary>Writes the screen's back buffer to a PNG file.</summary>
+    /// <summary>Writes the screen's back buffer to a PNG file; throws <see cref="IOException"/> when it cannot be written.</summary>
     public static void SaveScreen(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        Raylib.ExportImage(image, path);
+        var written = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
+        if (!written) throw new IOException($"the screenshot could not be written to \"{path}\"");
     }
 }

@@ -96,10 +96,20 @@ internal sealed unsafe class GpuTextures
             entry = new Entry { version = texture.version - 1 };
             _textures[texture] = entry;
         }
-        if (entry.version != texture.version)
+        var limit = QualitySettings.masterTextureLimit;
+        if (entry.version != texture.version || entry.limit != limit)
         {
-            var pixels = Pack(texture.PixelsSpan);
-            fixed (byte* data = pixels)
+            var (width, height) = TextureReduction.Size(texture.width, texture.height, limit);
+            var bytes = width == texture.width && height == texture.height
+                ? Pack(texture.PixelsSpan)
+                : Pack(TextureReduction.Reduce(texture.PixelsSpan, texture.width, texture.height, width, height));
+            // A new size needs a new device texture; the same size is refreshed in place.
+            if (entry.texture.Id != 0 && (entry.texture.Width != width || entry.texture.Height != height))
+            {
+                Raylib.UnloadTexture(entry.texture);
+                entry.texture = default;
+            }
+            fixed (byte* data = bytes)
             {
                 if (entry.texture.Id != 0)
                 {
@@ -107,11 +117,12 @@ internal sealed unsafe class GpuTextures
                 }
                 else
                 {
-                    var id = Rlgl.LoadTexture(data, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, 1);
-                    entry.texture = new RlTexture { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                    var id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+                    entry.texture = new RlTexture { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 }
             }
             entry.version = texture.version;
+            entry.limit = limit;
         }
         entry.Sample(texture);
         return entry.texture;
@@ -166,6 +177,7 @@ internal sealed unsafe class GpuTextures
         public RlTexture texture;
         public RenderTexture2D target;
         public int version;
+        public int limit;
         private TextureWrapMode? _wrap;
         private FilterMode? _filter;
 

@@ -21,8 +21,10 @@ internal sealed class RaylibDevice : IDrawingDevice
     private readonly NamedShaders _namedShaders = new();
     private readonly RendererDrawer _drawer;
     private readonly BlurPass _blur = new();
-    private readonly DrawList _list = new();
+    private readonly RendererBounds _bounds = new();
+    private readonly DrawList _list;
     private readonly List<Camera> _cameras = new();
+    private Frustum[] _views = new Frustum[4];
     private readonly Action _releaseScene;
     private int _targetWidth;
     private int _targetHeight;
@@ -33,6 +35,7 @@ internal sealed class RaylibDevice : IDrawingDevice
         _meshes = new GpuMeshes();
         _meshShader = new MeshShader();
         _drawer = new RendererDrawer(_textures, _meshes, _meshShader, _namedShaders);
+        _list = new DrawList(_bounds);
         _releaseScene = ReleaseScene;
         Runtime.SceneUnloading.Add(_releaseScene);
     }
@@ -108,6 +111,7 @@ internal sealed class RaylibDevice : IDrawingDevice
     {
         _meshes.ReleaseAll();
         _textures.ReleaseScene();
+        _bounds.Clear();
     }
 
     private void RenderBlurred(Camera camera, BlurEffect blur)
@@ -202,13 +206,23 @@ internal sealed class RaylibDevice : IDrawingDevice
     }
 
     /// <summary>
-    /// Writes every posed mesh before the first draw of the frame: rewriting a buffer the device may still be
+    /// Writes every posed mesh some camera draws before the first draw of the frame: rewriting a buffer the device may still be
     /// drawing from makes it wait for that drawing to finish.
     /// </summary>
     private void PoseSkinnedMeshes()
     {
+        if (_views.Length < _cameras.Count) _views = new Frustum[_cameras.Count];
+        for (var i = 0; i < _cameras.Count; i++) _views[i] = Frustum.Of(_cameras[i]);
         foreach (var r in Renderer.Active)
-            if (r is SkinnedMeshRenderer { enabled: true, sharedMesh: { } mesh } skinned) _meshes.GetPosed(skinned, mesh);
+            if (r is SkinnedMeshRenderer { enabled: true, sharedMesh: { } mesh } skinned && SeenByAny(skinned)) _meshes.GetPosed(skinned, mesh);
+    }
+
+    /// <summary>A skinned mesh no camera draws this frame is not skinned at all.</summary>
+    private bool SeenByAny(Renderer r)
+    {
+        for (var i = 0; i < _cameras.Count; i++)
+            if (_list.Sees(_cameras[i], _views[i], r)) return true;
+        return false;
     }
 
     private void SortCameras()

@@ -23,23 +23,28 @@ internal static class Skinning
         var sourceNormals = mesh.NormalsSpan;
         var weights = mesh.BoneWeightsSpan;
         var hasNormals = sourceNormals.Length == source.Length;
+        var kept = QualitySettings.skinWeights;
         for (var v = 0; v < source.Length; v++)
         {
             var w = weights[v];
-            var m = Blend(boneMatrices, w);
+            var m = Blend(boneMatrices, w, kept);
             positions[v] = Vector3.Transform(source[v], m);
             normals[v] = hasNormals ? Vector3.Normalize(Vector3.TransformNormal(sourceNormals[v], m)) : Vector3.UnitY;
         }
     }
 
-    private static Matrix4x4 Blend(Span<Matrix4x4> bones, in BoneWeight w)
+    /// <summary>The first <paramref name="kept"/> weights (the strongest come first), renormalised.</summary>
+    private static Matrix4x4 Blend(Span<Matrix4x4> bones, in BoneWeight w, int kept)
     {
-        var total = w.weight0 + w.weight1 + w.weight2 + w.weight3;
+        var w1 = kept > 1 ? w.weight1 : 0f;
+        var w2 = kept > 2 ? w.weight2 : 0f;
+        var w3 = kept > 3 ? w.weight3 : 0f;
+        var total = w.weight0 + w1 + w2 + w3;
         if (total <= 0f) return Matrix4x4.Identity;
         var m = bones[Clamp(w.boneIndex0, bones.Length)] * (w.weight0 / total);
-        if (w.weight1 > 0f) m += bones[Clamp(w.boneIndex1, bones.Length)] * (w.weight1 / total);
-        if (w.weight2 > 0f) m += bones[Clamp(w.boneIndex2, bones.Length)] * (w.weight2 / total);
-        if (w.weight3 > 0f) m += bones[Clamp(w.boneIndex3, bones.Length)] * (w.weight3 / total);
+        if (w1 > 0f) m += bones[Clamp(w.boneIndex1, bones.Length)] * (w1 / total);
+        if (w2 > 0f) m += bones[Clamp(w.boneIndex2, bones.Length)] * (w2 / total);
+        if (w3 > 0f) m += bones[Clamp(w.boneIndex3, bones.Length)] * (w3 / total);
         return m;
     }
 

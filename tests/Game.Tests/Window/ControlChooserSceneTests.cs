@@ -16,6 +16,7 @@ public sealed class ControlChooserSceneTests : IDisposable
     {
         SceneList.RegisterAll();
         Prefs.SetInt("Planet", 0);
+        Prefs.SetInt("trainingGame0", 1);
     }
 
     public void Dispose() => _harness.Dispose();

@@ -24,6 +24,10 @@ public class EditorScreenshot : IDisposable
             Directory.CreateDirectory(_folder);
             var data = Path.Combine(_folder, "data");
             prepare(data);
+            // The tutorial was passed on an earlier visit, so the screen shows the editor itself.
+            Prefs.Open(data);
+            Prefs.SetInt("training0", 1);
+            Prefs.Close();
             var shot = Path.Combine(_folder, "editor.png");
             var (code, output) = AppProcess.Run("--scene", "3", "--frames", "260", "--screenshot", shot, "--data-dir", data);
             return (code, output, File.Exists(shot) ? PngImage.Load(shot) : null);
@@ -54,6 +58,7 @@ public class EditorScreenshot : IDisposable
 
     public void Dispose()
     {
+        ShotKeeper.Keep(Path.Combine(_folder, "editor.png"), GetType().Name);
         if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }

@@ -13,9 +13,10 @@ public sealed class EditorWindowTests(EditorScreenshot run) : IClassFixture<Edit
     private static readonly PixelRegion SubTabs = new(16, 150, 490, 40);
     private static readonly PixelRegion RightParts = new(725, 110, 90, 180);
     private static readonly PixelRegion LeftParts = new(465, 110, 90, 180);
-    private static readonly PixelRegion SpeedFill = new(982, 569, 20, 14);
-    private static readonly PixelRegion SpeedTrackEnd = new(1120, 569, 20, 14);
-    private static readonly PixelRegion DefenceValue = new(1150, 538, 56, 16);
+    private static readonly PixelRegion SpeedFill = new(1110, 569, 12, 14);
+    private static readonly PixelRegion SpeedTrackEnd = new(1160, 569, 20, 14);
+    private static readonly PixelRegion DefenceValue = new(1200, 538, 48, 16);
+    private static readonly PixelRegion SpeedCaption = new(976, 566, 120, 20);
 
     [WindowFact]
     public void TheEditorOpensAndQuitsCleanly()
@@ -84,5 +85,6 @@ public sealed class EditorWindowTests(EditorScreenshot run) : IClassFixture<Edit
         Assert.True(fill.r > 0.7f && fill.g > 0.6f && fill.b < 0.5f, $"speed fill {fill.r:F2} {fill.g:F2} {fill.b:F2}");
         Assert.True(track.r < 0.2f, $"speed track end {track.r:F2} {track.g:F2} {track.b:F2}");
         Assert.True(DefenceValue.SharpestStep(run.Image) > 0.3f, "no number on the defence bar");
+        Assert.True(SpeedCaption.SharpestStep(run.Image) > 0.3f, "the speed caption reads beside its bar, clear of the fill");
     }
 }

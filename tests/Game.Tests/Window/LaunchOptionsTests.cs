@@ -13,8 +13,24 @@ public sealed class LaunchOptionsTests
         Assert.Equal(new LaunchOptions(3, 30, "f.png", "/tmp/d"), options);
     }
 
+    // The developer switch takes no value and may stand anywhere.
+    [Fact]
+    public void TheDeveloperSwitchStandsAlone()
+    {
+        var (options, error) = LaunchOptions.Parse(["--developer", "--scene", "2"]);
+
+        Assert.Null(error);
+        Assert.Equal(new LaunchOptions(2, null, null, null) { Developer = true }, options);
+    }
+
     [Fact]
     public void NoOptionsLeaveEverythingUnset() => Assert.Equal(new LaunchOptions(null, null, null, null), LaunchOptions.Parse([]).options);
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--scene", "3", "--help")]
+    public void HelpIsAskedForWithoutAValue(params string[] args) => Assert.True(LaunchOptions.Parse(args).options?.Help);
 
     [Theory]
     [InlineData("--scene", "x")]

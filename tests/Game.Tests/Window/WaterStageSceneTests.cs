@@ -90,6 +90,18 @@ public sealed class WaterStageSceneTests : IDisposable
         Assert.Equal(PlanetColours.Grass(grass, 0.8f), CamContrl.travaColor);
     }
 
+    // The water is painted in the planet's own colour, which the camera settled before the deep background drew.
+    [Fact]
+    public void TheWaterTakesThePlanetsColour()
+    {
+        var water = Aquagenesis.Creature.SavesManager.LoadColor0("Planet.waterColor", 0);
+        var light = GameObject.Find("Main Camera")!.GetComponent<Aquagenesis.Water.Background.WaterLight>()!;
+
+        Assert.Equal(new Aquagenesis.Platform.Mathematics.Color(water.r, water.g, water.b, 1f), light.water);
+        Assert.Equal(light.water * Aquagenesis.Water.Background.WaterLight.DeepShade, light.deep!.backgroundColor);
+        Assert.NotNull(GameObject.Find("WaterHaze")!.GetComponent<Aquagenesis.Platform.Rendering.Renderer>()!.sharedMaterial!.mainTexture);
+    }
+
     // Two bots of the player's own kind and the generated ones come out of the pool and swim around the player.
     [Fact]
     public void GeneratedAndPlayerSpeciesCreaturesSwimAroundThePlayer()
@@ -126,6 +138,7 @@ public sealed class WaterStageSceneTests : IDisposable
 
         Assert.Equal(0.0001f, Time.timeScale);
         Assert.NotNull(GameObject.Find("PauseMenu"));
+        Assert.NotNull(GameObject.Find("Tips"));
         Assert.Null(GameObject.Find("Status"));
 
         Input.SimulateKey(KeyCode.Escape, true);
@@ -133,6 +146,7 @@ public sealed class WaterStageSceneTests : IDisposable
 
         Assert.Equal(1f, Time.timeScale);
         Assert.Null(GameObject.Find("PauseMenu"));
+        Assert.Null(GameObject.Find("Tips"));
         Assert.NotNull(GameObject.Find("Status"));
     }
 
@@ -222,5 +236,48 @@ public sealed class WaterStageSceneTests : IDisposable
         Assert.Equal(2, player.level);
         Assert.True(System.Numerics.Vector3.Distance(died, player.transform.position) > 95f);
         Assert.Equal(1, Prefs.GetInt("mertvec.0"));
+    }
+
+    // The screen's edges flush red at the player's death and gold at the respawn, then clear.
+    [Fact]
+    public void ThePlayersDeathAndRespawnFlashTheScreen()
+    {
+        _harness.Step(5);
+        var flash = GameObject.Find("DeathFlash")!.GetComponent<Image>()!;
+        Assert.False(flash.enabled);
+
+        GameObject.Find("Pause")!.GetComponent<Pause>()!.Dead();
+        _harness.StepSeconds(0.2f);
+        Assert.True(flash.enabled && flash.color.r > 0.5f && flash.color.b < 0.2f && flash.color.a > 0.4f, $"death flash {flash.color}");
+
+        _harness.StepSeconds(1.4f);
+        Assert.True(flash.enabled && flash.color.g > 0.8f && flash.color.b < 0.7f, $"respawn flash {flash.color}");
+
+        _harness.StepSeconds(2f);
+        Assert.False(flash.enabled);
+    }
+
+    // Every swim state has a clip; the skinned body follows the six bones, and the bones at rest leave it as modelled.
+    [Fact]
+    public void TheBodyIsSkinnedToTheBonesTheSwimClipsMove()
+    {
+        var body = GameObject.Find("Monstr")!.transform.Find("Monstr00")!;
+        var skin = body.gameObject.GetComponent<Aquagenesis.Platform.Rendering.SkinnedMeshRenderer>()!;
+        var mesh = skin.sharedMesh!;
+
+        Assert.Equal(6, skin.BonesSpan.Length);
+        Assert.Equal(mesh.vertexCount, mesh.BoneWeightsSpan.Length);
+        Assert.Equal(mesh.vertexCount, mesh.BoneWeightsSpan.ToArray().Count(w => MathF.Abs(w.weight0 + w.weight1 - 1f) < 1e-4f));
+        var heights = new[] { 1f, 0.5f, 0f, -0.5f, -1f, -1.5f };
+        var vertex = mesh.VerticesSpan[mesh.vertexCount / 2];
+        for (var i = 0; i < heights.Length; i++)
+        {
+            var rest = System.Numerics.Matrix4x4.CreateTranslation(0f, heights[i], 0f) * body.parent!.localToWorldMatrix * body.worldToLocalMatrix;
+            var posed = System.Numerics.Vector3.Transform(vertex, mesh.BindposesSpan[i] * rest);
+            Assert.True(System.Numerics.Vector3.Distance(vertex, posed) < 1e-3f * vertex.Length() + 1e-4f, $"bone {i} at rest moves the body: {vertex} to {posed}");
+        }
+        var controller = GameObject.Find("Monstr")!.GetComponent<Aquagenesis.Platform.Animations.Animator>()!.runtimeAnimatorController!;
+        foreach (var state in controller.states) Assert.NotNull(state.clip);
+        Assert.Equal(["telo1", "telo2", "telo3", "telo4", "telo5"], controller.states.Select(st => st.name));
     }
 }

@@ -30,6 +30,8 @@ public abstract class WaterStageScreenshot : IDisposable
     private static void Answer(string data, bool answered, bool consented)
     {
         Prefs.Open(data);
+        // The stage's tutorial was passed on an earlier visit.
+        Prefs.SetInt("trainingGame0", 1);
         if (answered) Prefs.SetInt("ControllChange", 1);
         if (consented) Prefs.SetInt("GDPRAnswer", 1);
         Prefs.Close();
@@ -37,6 +39,7 @@ public abstract class WaterStageScreenshot : IDisposable
 
     public void Dispose()
     {
+        ShotKeeper.Keep(Path.Combine(_folder, "stage.png"), GetType().Name);
         if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }
@@ -48,5 +51,5 @@ public sealed class WaterStagePlayScreenshot() : WaterStageScreenshot(2, 150);
 /// <summary>The stage opened into its pause screen.</summary>
 public sealed class WaterStagePauseScreenshot() : WaterStageScreenshot(98, 150);
 
-/// <summary>The very first visit, half a second in: the steering question over the unopened stage.</summary>
-public sealed class WaterStageFirstVisitScreenshot() : WaterStageScreenshot(2, 30, answered: false);
+/// <summary>The very first visit, two and a half seconds in: the steering question over the still stage, whose opening fade has cleared.</summary>
+public sealed class WaterStageFirstVisitScreenshot() : WaterStageScreenshot(2, 150, answered: false);

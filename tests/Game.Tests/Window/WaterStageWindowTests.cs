@@ -4,9 +4,10 @@ namespace Aquagenesis.Tests.Window;
 public sealed class WaterStageWindowTests(WaterStagePlayScreenshot play, WaterStagePauseScreenshot paused, WaterStageFirstVisitScreenshot first)
     : IClassFixture<WaterStagePlayScreenshot>, IClassFixture<WaterStagePauseScreenshot>, IClassFixture<WaterStageFirstVisitScreenshot>
 {
-    private static readonly PixelRegion StickButton = new(315, 378, 290, 62);
-    private static readonly PixelRegion TapButton = new(675, 378, 290, 62);
-    private static readonly PixelRegion Question = new(500, 277, 280, 36);
+    private static readonly PixelRegion StickButton = new(315, 568, 290, 62);
+    private static readonly PixelRegion TapButton = new(675, 568, 290, 62);
+    private static readonly PixelRegion Question = new(500, 467, 280, 36);
+    private static readonly PixelRegion AboveQuestion = new(420, 140, 440, 120);
     private static readonly PixelRegion Water = new(420, 520, 440, 160);
     private static readonly PixelRegion HealthBar = new(135, 38, 230, 16);
     private static readonly PixelRegion LevelBadge = new(36, 36, 72, 72);
@@ -70,12 +71,14 @@ public sealed class WaterStageWindowTests(WaterStagePlayScreenshot play, WaterSt
     }
 
     [WindowFact]
-    public void FirstVisitAsksForTheSteeringOverTheStillDarkStage()
+    public void FirstVisitAsksForTheSteeringOverTheVisibleStillStage()
     {
         Assert.True(first.ExitCode == 0, first.Output);
         Assert.True(Question.Count(first.Image, Gold) > 150, "the question");
         Assert.True(TapButton.Count(first.Image, Orange) > 8000, "the tap-to-target button");
         Assert.True(StickButton.Count(first.Image, Light) > 80, "the stick button's caption");
-        Assert.True(Water.Mean(first.Image).b < 0.1f, "time stands still, so the opening fade has not cleared");
+        var (r, g, b) = AboveQuestion.Mean(first.Image);
+        Assert.True(b > r + 0.05f && b > 0.15f, $"the opening fade has cleared over the water behind the question: {r:F2} {g:F2} {b:F2}");
+        Assert.True(HealthBar.Count(first.Image, Red) > 2000, "the stage's overlay shows behind the question");
     }
 }

@@ -12,6 +12,8 @@ internal static class OpenEditor
         var harness = new Harness();
         SceneList.RegisterAll();
         Prefs.SetInt("Planet", slot);
+        // The tutorial was passed before, so it does not cover the screen.
+        Prefs.SetInt("training0", 1);
         arrange?.Invoke();
         harness.LoadScene(EditorSceneBuilder.Index);
         return harness;

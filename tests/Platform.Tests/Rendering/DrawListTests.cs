@@ -38,7 +38,7 @@ public sealed class DrawListTests : IDisposable
 
     private List<string> Names(bool transparent)
     {
-        var list = new DrawList();
+        var list = new DrawList(new RendererBounds());
         list.Collect(_camera);
         var names = new List<string>();
         foreach (var item in transparent ? list.Transparent : list.Opaque) names.Add(item.Renderer.name);

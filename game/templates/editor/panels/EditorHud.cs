@@ -90,7 +90,7 @@ public static class EditorHud
         blackRect.anchorMax = Vector2.One;
         blackRect.sizeDelta = Vector2.Zero;
 
-        return new EditorHudParts(dnk, level, exp, hp, wheel.Length, wheel.Width, finish, warning, confirm, back, black);
+        return new EditorHudParts(dnk, level, exp, hp, wheel.Length, wheel.Width, finish, warning, confirm, back, black, root);
     }
 
     private static RamVelichina ValueBar(Transform parent, string name, string caption, float y, Color color, bool exp = false, int scale = BarScale)

@@ -16,4 +16,5 @@ public sealed record EditorHudParts(
     GameObject Warning,
     Button Confirm,
     Button Back,
-    Image Black);
+    Image Black,
+    Transform Canvas);

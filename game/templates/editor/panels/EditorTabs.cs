@@ -25,7 +25,7 @@ public static class EditorTabs
 
     /// <summary>Where the sub strips' top-left corner stands, from the wheel's centre.</summary>
     private static readonly Vector2 SubStripAt = new(6f, 560f);
-    private static readonly Vector2 SubTab = new(96f, 40f);
+    private static readonly Vector2 SubTab = new(106f, 40f);
 
     /// <summary>The parts strip's five pages and the chosen part's size tab.</summary>
     private const int SubTabs = 6;
@@ -33,7 +33,7 @@ public static class EditorTabs
     private static readonly Color MarkColor = new(AccentColor.r, AccentColor.g, AccentColor.b, 0.45f);
 
     /// <summary>Large enough to read once a chosen sub tab shrinks its strip.</summary>
-    private const int SubFont = 18;
+    private const int SubFont = 21;
 
     /// <summary>The dial's press area ends this far up and right of the wheel's centre.</summary>
     private const float DialReach = 470f;

@@ -52,15 +52,18 @@ public static class EditorWidgets
         return slider;
     }
 
+    /// <summary>Width of a bar's caption, which stands left of its track so no fill ever covers it.</summary>
+    public const float BarCaptionWidth = 128f;
+
     /// <summary>A caption, a track and a fill image for a value display; returns the fill image.</summary>
     public static Image Bar(Transform parent, string name, string caption, Vector2 anchor, Vector2 offset, Color fillColor, out Text value)
     {
-        var size = new Vector2(230f, 22f);
-        var go = Panel(parent, name, anchor, offset, size, TrackColor);
+        var size = new Vector2(140f, 22f);
+        var go = Panel(parent, name, anchor, offset + new Vector2(BarCaptionWidth, 0f), size, TrackColor);
         var fill = Rect(go.transform, "Fill", new Vector2(0.5f, 0.5f), Vector2.Zero, size)
             .AddComponent(new Image { color = fillColor, type = ImageType.Filled, fillMethod = FillMethod.Horizontal, fillAmount = 0f });
-        Label(go.transform, "Caption", caption, new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(140f, 22f), 16);
-        value = Label(go.transform, "Value", "", new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(100f, 22f), 16, TextAnchor.MiddleRight);
+        Label(go.transform, "Caption", caption, new Vector2(0f, 0.5f), new Vector2(-BarCaptionWidth, 0f), new Vector2(BarCaptionWidth - 6f, 22f), 16);
+        value = Label(go.transform, "Value", "", new Vector2(1f, 0.5f), new Vector2(-6f, 0f), new Vector2(100f, 22f), 16, TextAnchor.MiddleRight);
         return fill;
     }
 }

@@ -42,6 +42,25 @@ public static class StageSprites
         return sprite;
     }
 
+    /// <summary>White that is clear in the middle and thickens toward the edges, for full-screen flashes.</summary>
+    public static Sprite Vignette { get; } = Edges(64, 36);
+
+    private static Sprite Edges(int w, int h)
+    {
+        var texture = new Texture2D(w, h) { name = "Vignette", wrapMode = TextureWrapMode.Clamp };
+        var pixels = new Color[w * h];
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var dx = (x + 0.5f) / w * 2f - 1f;
+                var dy = (y + 0.5f) / h * 2f - 1f;
+                var d = Math.Clamp((MathF.Sqrt(dx * dx + dy * dy) - 0.3f) / 0.8f, 0f, 1f);
+                pixels[y * w + x] = new Color(1f, 1f, 1f, 0.12f + 0.88f * d * d);
+            }
+        texture.SetPixels(pixels);
+        return Sprite.Create(texture, new Rect(0f, 0f, w, h), new Vector2(0.5f, 0.5f));
+    }
+
     /// <summary>A plain white pixel for full-screen images.</summary>
     public static Sprite White { get; } = Solid();
 

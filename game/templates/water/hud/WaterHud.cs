@@ -3,11 +3,13 @@ using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Mathematics;
 using Aquagenesis.Platform.UI;
 using Aquagenesis.Water;
+using Aquagenesis.Water.Death;
 using Aquagenesis.Water.Fade;
 using Aquagenesis.Water.Pause;
 using Aquagenesis.Water.World;
 using static Aquagenesis.Templates.Water.Hud.StageWidgets;
 using StagePause = Aquagenesis.Water.Pause.Pause;
+
 
 namespace Aquagenesis.Templates.Water.Hud;
 
@@ -33,7 +35,7 @@ public static class WaterHud
         Label(badge.transform, WaterNames.LevelT, "1", new Vector2(0.5f, 0f), new Vector2(0f, 6f), new Vector2(84f, 54f), 40).color = PanelColor;
         Bar(bars.transform, WaterNames.ImHp, TopLeft, new Vector2(110f, -16f), new Vector2(246f, 26f), HpColor);
         Bar(bars.transform, WaterNames.ExpH, TopLeft, new Vector2(110f, -48f), new Vector2(246f, 16f), ExpColor).fillAmount = 0f;
-        Label(bars.transform, "DnkCaption", "ДНК", TopLeft, new Vector2(112f, -70f), new Vector2(60f, 30f), 20, TextAnchor.MiddleLeft).color = GoldColor;
+        Label(bars.transform, "DnkCaption", T("ДНК"), TopLeft, new Vector2(112f, -70f), new Vector2(60f, 30f), 20, TextAnchor.MiddleLeft).color = GoldColor;
         Label(bars.transform, WaterNames.Dnk, "0", TopLeft, new Vector2(170f, -70f), new Vector2(180f, 30f), 24, TextAnchor.MiddleLeft);
 
         var buttons = Rect(canvas, "StageButtons", TopRight, new Vector2(-18f, -18f), new Vector2(300f, 64f));
@@ -44,6 +46,14 @@ public static class WaterHud
     }
 
     /// <summary>The full-screen white of the editor button and the black of the fade, over all but the offer.</summary>
+    /// <summary>The full-screen flash of the player's death and respawn, clear until one happens.</summary>
+    public static DeathFlash Flash(Transform canvas)
+    {
+        var image = Fill(canvas, "DeathFlash").AddComponent(new Image { color = Color.clear, sprite = StageSprites.Vignette, raycastTarget = false });
+        image.enabled = false;
+        return image.gameObject.AddComponent(new DeathFlash { flash = image });
+    }
+
     public static GameObject Curtains(Transform canvas)
     {
         var white = Fill(canvas, ToRedactor.WhImg).AddComponent(new Image { color = new Color(1f, 1f, 1f, 0.35f), sprite = StageSprites.White, raycastTarget = false });

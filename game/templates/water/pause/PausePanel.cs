@@ -19,7 +19,9 @@ public static class PausePanel
     public const int BlurIterations = 4;
     public const float BlurSpread = 2f;
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Vector2 ButtonSize = new(300f, 60f);
+    private static readonly Vector2 ButtonSize = new(300f, 54f);
+    private const float FirstRow = -86f;
+    private const float RowStep = 62f;
 
     /// <summary>Fills <paramref name="pause"/> with its panel, still and blur camera; the panel starts hidden.</summary>
     public static void Build(Transform canvas, StagePause pause, Camera main)
@@ -47,10 +49,11 @@ public static class PausePanel
             (T("Выход"), nameof(StagePause.Out), new Color(0.55f, 0.2f, 0.24f, 1f)),
         ];
         for (var i = 0; i < rows.Length; i++)
-            Button(menu.transform, "Row" + i, rows[i].Caption, new Vector2(0.5f, 1f), new Vector2(0f, -96f - 72f * i), ButtonSize, rows[i].Colour, pause, rows[i].Method);
+            Button(menu.transform, "Row" + i, rows[i].Caption, new Vector2(0.5f, 1f), new Vector2(0f, FirstRow - RowStep * i), ButtonSize, rows[i].Colour, pause, rows[i].Method);
         menu.SetActive(false);
 
-        var tips = Panel(canvas, "Tips", new Vector2(0.5f, 0f), new Vector2(0f, -400f), new Vector2(900f, 84f), new Color(0.03f, 0.14f, 0.22f, 0.92f));
+        // On the still, so the tip leaves with it when play resumes.
+        var tips = Panel(still.transform, "Tips", new Vector2(0.5f, 0f), new Vector2(0f, -400f), new Vector2(900f, 84f), new Color(0.03f, 0.14f, 0.22f, 0.92f));
         var tipText = Label(tips.transform, "TipText", "", Centre, Vector2.Zero, new Vector2(860f, 76f), 22);
         var tipsPos = Rect(canvas, "TipsPos", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(900f, 84f));
         canvas.gameObject.AddComponent(new TipsForGame { textTips0 = tipText });
@@ -61,6 +64,14 @@ public static class PausePanel
         pause.la = 0;
         pause.tips = tips.rectTransform;
         pause.tipsPos = tipsPos.GetComponent<RectTransform>();
+    }
+
+    /// <summary>Adds the way into the settings under the pause menu's rows.</summary>
+    public static void SettingsRow(StagePause pause, Aquagenesis.Menu.CloseWindow settings)
+    {
+        if (!pause.menu.Exists()) return;
+        var rows = pause.menu.transform.childCount - 1;
+        Button(pause.menu.transform, "Row" + rows, T("Настройки"), new Vector2(0.5f, 1f), new Vector2(0f, FirstRow - RowStep * rows), ButtonSize, ButtonColor, settings, nameof(Aquagenesis.Menu.CloseWindow.SettingsOn));
     }
 
     /// <summary>The prestige offer: a text and its two ways out, hidden until the level calls for it.</summary>

@@ -16,8 +16,8 @@ public sealed class PrestigeOfferStageTests : IDisposable
         Prefs.SetInt("level.6", 14);
         Prefs.SetFloat("exp.6", 145f);
         SceneManager.Register(1, "universe", static () => _ = new GameObject("Universe"));
+        Prefs.SetInt("Difficulty6", 2);
         _stage = new StageFixture();
-        _stage.Difficulties.value = 1;
         _harness.Step();
     }
 

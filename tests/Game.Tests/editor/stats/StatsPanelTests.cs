@@ -158,4 +158,19 @@ public sealed class StatsPanelTests
         Assert.Equal(stats.Hidden, panel.v);
         Assert.InRange(panel.transform.localPosition.Y, 590f, 600f);
     }
+
+    [Fact]
+    public void EscapeSendsAShownPanelAway()
+    {
+        using var harness = new Harness();
+        var panel = new GameObject("Panel").AddComponent<stats>();
+        panel.on();
+        harness.StepSeconds(1f);
+
+        Input.SimulateKey(KeyCode.Escape, true);
+        harness.Step();
+        Input.SimulateKey(KeyCode.Escape, false);
+
+        Assert.Equal(stats.Hidden, panel.v);
+    }
 }

@@ -1,0 +1,4 @@
+namespace Aquagenesis.Menu.Localization;
+
+/// <summary>The play scenes' labels (water stage, runner).</summary>
+public sealed class LocalizationGame : LocalizationFiller;
