@@ -6,6 +6,7 @@ using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Creature.Xml;
 using Aquagenesis.Editor;
 using Aquagenesis.Menu;
+using Aquagenesis.Menu.Mainmenu;
 using Aquagenesis.Multiplayer;
 using Aquagenesis.Npc;
 using Aquagenesis.Npc.Behaviour;
@@ -55,6 +56,8 @@ public static class GameStatics
         WorldStatics.Reset();
         Eda.ResetState();
         Joy.ResetState();
+        Aquagenesis.Land.JoyLandGame.ResetState();
+        Aquagenesis.Land.CameraControlGameLand.ResetState();
         EditorStatics.Reset();
         Aquagenesis.Editor.Panels.EditorScreenStatics.Reset();
         Aquagenesis.Ads.AdsManager.ResetState();
@@ -68,9 +71,12 @@ public static class GameStatics
         BotMoveMenu.ResetState();
         BotDraws.ResetState();
         RunnerStatics.Reset();
+        MainMenuObject.ResetState();
+        MainMenuPodskazka.ResetState();
         Aquagenesis.Universe.Planet.ResetState();
         Aquagenesis.Universe.ShowSave.ResetState();
         Aquagenesis.Universe.MoveCameraUnivers.ResetState();
         Aquagenesis.Universe.Director.UniversDiff.ResetState();
+        Aquagenesis.Land.Editor.ChastiTelaLend.ResetState();
     }
 }

@@ -8,3 +8,5 @@ using System.Diagnostics.CodeAnalysis;
     Justification = "Button handlers and delayed calls the design names are reached on their component, by name.")]
 [assembly: SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Scope = "type", Target = "~T:Aquagenesis.Ads.ActionQueue",
     Justification = "A first-in, first-out hand-over of actions to the main thread: the name says what it is.")]
+[assembly: SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Scope = "type", Target = "~T:Aquagenesis.Menu.Mainmenu.WhatNew",
+    Justification = "The what's-new notice, named by the game's design.")]

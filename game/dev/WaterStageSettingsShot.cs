@@ -12,7 +12,7 @@ namespace Aquagenesis.Dev;
 /// </summary>
 public sealed class WaterStageSettingsShot : Component
 {
-    public const int Index = 92;
+    public const int Index = 86;
     public const string Name = "WaterStageSettings";
 
     public int framesBefore = 100;

@@ -22,18 +22,20 @@ internal static class BotBody
     private const float SecondColourShift = 0.4f;
 
     /// <summary>Length, thickness, mesh refresh, texture and colours, in the order the stream is drawn.</summary>
-    public static void Build(GenerationMobs g, GameObject creature)
+    public static void Build(BotGenerator g, GameObject creature)
     {
         g.dl = MinLength + LengthSpan * BotDraws.Value("length");
         Dlina(g, creature, g.dl);
         Shirina(creature);
-        creature.GetComponent<BotSpawn>()?.telo?.ReColc();
+        var body = creature.GetComponent<BotSpawn>()?.telo;
+        body?.ReColc();
+        if (g.FullBodyRefresh) body?.Update0(false);
         var n = g.chasti.Exists() ? g.chasti.materialTelo.Length : 0;
         var t = (int)MathF.Round(BotDraws.Value("texture") * (n - 1));
         Textura(g, creature, Math.Max(t, 0));
     }
 
-    public static void Dlina(GenerationMobs g, GameObject creature, float dl0)
+    public static void Dlina(BotGenerator g, GameObject creature, float dl0)
     {
         var record = creature.GetComponent<BotSpawn>();
         if (record is not null && record.skelet.Exists()) record.skelet.transform.localPosition = BodyLength.SkeletPosition(dl0);
@@ -58,7 +60,7 @@ internal static class BotBody
         if (model is not null && body.Exists()) body.Deform2(model.koefNow, model.force);
     }
 
-    public static void Textura(GenerationMobs g, GameObject creature, int t)
+    public static void Textura(BotGenerator g, GameObject creature, int t)
     {
         var record = creature.GetComponent<BotSpawn>();
         var renderer = record is not null && record.telo.Exists() ? record.telo.GetComponent<Renderer>() : null;

@@ -10,7 +10,7 @@ namespace Aquagenesis.Npc;
 /// <summary>Turns a built bot into an inert template under the main camera, ready to be copied into the pools.</summary>
 internal static class BotCompletion
 {
-    public static void Finish(GenerationMobs g, GameObject bot)
+    public static void Finish(BotGenerator g, GameObject bot)
     {
         var record = bot.GetComponent<BotSpawn>();
         var meshCollider = record is not null && record.telo.Exists() ? record.telo.GetComponent<MeshCollider>() : null;

@@ -22,57 +22,33 @@ namespace Aquagenesis.Npc;
 /// <see cref="timeDelta"/>; in the runner it builds the single chaser. Every bot comes from the seeded stream.
 /// </summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "The catalogue field chasti and the part build Chasti are both names the game uses.")]
-public sealed class GenerationMobs : Component, IDressingHost
+public sealed class GenerationMobs : BotGenerator
 {
     public const string NewBotCall = nameof(NewBot);
     public const string SceneGame = "Game";
     public const int DecorLayer = 19;
 
     private const float ParkShift = 179f;
+    private const int TurnsPerRow = 4;
     private const float ParkDepth = -500f;
 
-    public GameObject? obj0;
     public Transform? tranMonst;
-    public ChastiTela? chasti;
     public Respaun? resp;
-    public int idTemp;
-    public int dlevel = 2;
-    public int numLevel = 3;
     public float timeDelta = 1f;
     public int numMonstr = GenerationRules.FirstBotSlot;
     public bool genEnd;
 
     public int[] hobotoki = [], chelustiPlot = [], chelustiTrav = [], chelustVseyad = [];
-    public int[] glaza = [], glazaNaNogke = [], hvosti = [], uskoriteli = [];
+    public int[] glazaNaNogke = [], uskoriteli = [];
     public int[] yads = [], ships = [], electros = [], drots = [];
-    public int lMonstr;
-    public int lChast;
-    public Transform? objBotTrans0;
-    public GameObject? template;
 
-    public int planet, level, levelA, levelB, numOnLevel, numLevel1, num, id, dnk, numDecor;
-    public bool decorBot;
-    public GameObject? obj1;
+    public int planet, numDecor;
     public GameObject? old;
-    public BotSpawn? tempBotSpawn;
-
-    public float dl = 0.5f;
-    public Color teloColor;
-    public int numGlaz;
-    public Vector3 pos, fwd, ugl;
-    public RaycastHit hit;
 
     private int _sceneNumMonstr;
     private PartLayout? _layout;
     private readonly ProbeBody _probeBody = new();
     private bool _begun;
-
-    Transform?[] IDressingHost.Bones => tempBotSpawn.Exists() ? tempBotSpawn.skelets : [];
-    float IDressingHost.BodyLength => dl;
-    GameObject? IDressingHost.ColliderTemplate => template;
-    Color IDressingHost.BodyColor => teloColor;
-    ChastiTela? IDressingHost.Catalogue => chasti;
-    string IDressingHost.MovedMark => "lol";
 
     internal bool AtPlanet => planet >= 0;
 
@@ -197,25 +173,22 @@ public sealed class GenerationMobs : Component, IDressingHost
         _layout.Chasti(obj1!);
     }
 
-    public int[] GetRot() => BotDraws.Choice(4, "mouth list") switch { 0 => hobotoki, 1 => chelustiPlot, 2 => chelustiTrav, _ => chelustVseyad };
+    public override int[] GetRot() => BotDraws.Choice(4, "mouth list") switch { 0 => hobotoki, 1 => chelustiPlot, 2 => chelustiTrav, _ => chelustVseyad };
 
-    public int[] GetPeredvig() => BotDraws.Choice(2, "tail list") == 0 ? hvosti : uskoriteli;
+    public override int[] GetPeredvig() => BotDraws.Choice(2, "tail list") == 0 ? hvosti : uskoriteli;
 
-    public int[] GetGlaza() => BotDraws.Choice(2, "eye list") == 0 ? glaza : glazaNaNogke;
+    public override int[] GetGlaza() => BotDraws.Choice(2, "eye list") == 0 ? glaza : glazaNaNogke;
 
-    public int[] GetZashita() => BotDraws.Choice(4, "defence list") switch { 0 => yads, 1 => ships, 2 => electros, _ => drots };
+    public override int[] GetZashita() => BotDraws.Choice(4, "defence list") switch { 0 => yads, 1 => ships, 2 => electros, _ => drots };
 
     /// <summary>The last entry the bot's level allows, else the first; −1 for an empty list.</summary>
-    public int GetChast(int[] list) => GenerationChain.Pick(this, list);
+    public override int GetChast(int[] list) => GenerationChain.Pick(this, list);
+
+    internal override int GridRows => level + 2;
+
+    internal override (int LastRow, int Turns) ExtraLimits => (level + 1, TurnsPerRow * (level + 1));
 
     public static float f(float dl0) => GenerationRules.Reach(dl0);
-
-    /// <summary>The probe the scene gives, or one of our own.</summary>
-    internal Transform Probe()
-    {
-        if (!objBotTrans0.Exists()) objBotTrans0 = new GameObject("BotProbe").transform;
-        return objBotTrans0;
-    }
 
     /// <summary>Each runner retry starts its one-slot pool afresh and drops the previous chaser's template.</summary>
     private void StartRunnerRun()

@@ -14,18 +14,17 @@ namespace Aquagenesis.Npc;
 internal sealed class PartLayout
 {
     private const int MaxEyes = 4;
-    private const int TurnsPerRow = 4;
     private const int UpgradeTurns = 30;
     private const int KindMouth = 1;
     private const int KindEye = 2;
     private const int KindTail = 3;
 
-    private readonly GenerationMobs _g;
+    private readonly BotGenerator _g;
     private readonly PartPlacer _placer;
     private GameObject?[] _grid = [];
     private int _next;
 
-    public PartLayout(GenerationMobs g, PartPlacer placer)
+    public PartLayout(BotGenerator g, PartPlacer placer)
     {
         _g = g;
         _placer = placer;
@@ -38,8 +37,7 @@ internal sealed class PartLayout
 
     public void Chasti(GameObject creature)
     {
-        var rows = _g.level + 2;
-        _grid = new GameObject?[rows * 2];
+        _grid = new GameObject?[_g.GridRows * 2];
         _next = 0;
         var reach = GenerationRules.Reach(_g.dl);
 
@@ -65,14 +63,14 @@ internal sealed class PartLayout
 
         if (Extras(creature, reach)) Upgrades();
         var vitals = creature.GetComponent<Specifications>();
-        if (vitals.Exists()) vitals.freeDnk = _g.dnk;
+        if (vitals.Exists() && _g.KeepsFreeDnk) vitals.freeDnk = _g.dnk;
     }
 
     /// <summary>False when the budget ran out, which also rules out the upgrades.</summary>
     private bool Extras(GameObject creature, float reach)
     {
-        var last = _g.level + 1;
-        for (var turn = 0; turn < TurnsPerRow * last && _next <= last; turn++)
+        var (last, turns) = _g.ExtraLimits;
+        for (var turn = 0; turn < turns && _next <= last; turn++)
         {
             if (_g.dnk < 1) return false;
             switch (GenerationRules.ExtraKind(BotDraws.Value("kind")))
@@ -140,13 +138,16 @@ internal sealed class PartLayout
         return part;
     }
 
+    /// <summary>Every behaviour of the creature takes the diet: the stage's, and the menu's that drives it there.</summary>
     private static void Diet(GameObject creature, GameObject mouth)
     {
-        var move = creature.GetComponent<BotMove>();
-        if (move is null) return;
         var carnivore = mouth.GetComponentInChildren<Chelust2>(true) is not null || mouth.GetComponentInChildren<ChelustVseyadnaya>(true) is not null;
-        move.SetType(carnivore);
-        if (!carnivore && mouth.GetComponentInChildren<Hobotok2>(true) is not null) move.sdacha = true;
+        var active = !carnivore && mouth.GetComponentInChildren<Hobotok2>(true) is not null;
+        foreach (var behaviour in creature.GetComponents<BotBehaviour>())
+        {
+            behaviour.hishnik = carnivore;
+            if (active) behaviour.sdacha = true;
+        }
     }
 
     private void Upgrades()
@@ -156,7 +157,7 @@ internal sealed class PartLayout
             var k = (int)MathF.Round(BotDraws.Value("upgrade") * (_next - 1));
             if (k < 0 || k >= _next) continue;
             var p = _grid[k * 2]?.GetComponent<ChangeMaterial>();
-            if (p is null || _g.dnk - p.dnkUpdate <= 0) continue;
+            if (p is null || (_g.PaysWithinBudget && _g.dnk - p.dnkUpdate <= 0)) continue;
             if (p.level < p.maxLevel)
             {
                 p.level++;

@@ -12,7 +12,7 @@ internal static class PartMaterials
     private const float ColourShift = 0.4f;
     private const int EyeRimGroup = 3;
 
-    public static void All(GenerationMobs g, ChangeMaterial part)
+    public static void All(BotGenerator g, ChangeMaterial part)
     {
         GenerateMaterial(g, part, part.o1, 0);
         GenerateMaterial(g, part, part.o2, 1);
@@ -21,7 +21,7 @@ internal static class PartMaterials
     }
 
     /// <summary>An absent group draws nothing; a present but empty one still draws.</summary>
-    public static void GenerateMaterial(GenerationMobs g, ChangeMaterial part, GameObject[]? group, int i)
+    public static void GenerateMaterial(BotGenerator g, ChangeMaterial part, GameObject[]? group, int i)
     {
         if (group is null) return;
         var decal = part.changeMater == i + 1;
@@ -36,7 +36,7 @@ internal static class PartMaterials
         }
     }
 
-    private static MaterialCollectionKey RegularKey(GenerationMobs g, bool decal)
+    private static MaterialCollectionKey RegularKey(BotGenerator g, bool decal)
     {
         var texture = Texture(g);
         var color2 = BotDraws.Sum(g.teloColor, BotDraws.RandColor(ColourShift, "part colour 2"));
@@ -44,14 +44,14 @@ internal static class PartMaterials
         return new MaterialCollectionKey(texture, g.teloColor, color2, color3, decal);
     }
 
-    private static MaterialCollectionKey EyeKey(GenerationMobs g, int i, bool decal)
+    private static MaterialCollectionKey EyeKey(BotGenerator g, int i, bool decal)
     {
-        if (i == EyeRimGroup) return new MaterialCollectionKey(0, Color.white, g.teloColor, g.teloColor, decal);
+        if (i == EyeRimGroup && !g.EyeRimDraws) return new MaterialCollectionKey(0, Color.white, g.teloColor, g.teloColor, decal);
         var texture = Texture(g);
         var shade = i == 0 ? Color.black : Color.white;
         return new MaterialCollectionKey(texture, g.teloColor, shade, shade, decal);
     }
 
-    private static int Texture(GenerationMobs g)
+    private static int Texture(BotGenerator g)
         => BotDraws.Choice(g.chasti.Exists() ? g.chasti.materialChasti.Length : 0, "part texture");
 }

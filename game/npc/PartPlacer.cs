@@ -27,10 +27,10 @@ internal sealed class PartPlacer
     private const float Upright = 90f;
     private static readonly float[] SideAngles = [90f, 120f, 150f, 180f, 210f, 240f];
 
-    private readonly GenerationMobs _g;
+    private readonly BotGenerator _g;
     private readonly PartDressing _dressing;
 
-    public PartPlacer(GenerationMobs g, PartDressing dressing)
+    public PartPlacer(BotGenerator g, PartDressing dressing)
     {
         _g = g;
         _dressing = dressing;
@@ -53,7 +53,7 @@ internal sealed class PartPlacer
     private (GameObject? Part, GameObject? Twin) Pay(GameObject creature, int index, bool mandatory, float offset, float position, float angle, float scale, bool face)
     {
         var template = Template(index);
-        if (template is null || !(_g.dnk - template.dnk > 0 || mandatory)) return (null, null);
+        if (template is null || (_g.PaysWithinBudget && !(_g.dnk - template.dnk > 0 || mandatory))) return (null, null);
         var placed = Place(creature, template.gameObject, offset, position, angle, scale, face);
         if (placed.Part is null) placed = Place(creature, template.gameObject, offset, position, angle, scale * RetryScale, face);
         if (placed.Part is null) return (null, null);
@@ -75,7 +75,7 @@ internal sealed class PartPlacer
             if (result.Twin is not null) EngineObject.Destroy(result.Twin);
             result = (null, null);
         }
-        probe.SetParent(null, true);
+        if (_g.ReleasesProbe) probe.SetParent(null, true);
         return result;
     }
 
@@ -90,7 +90,7 @@ internal sealed class PartPlacer
         _g.ugl = new Vector3(0f, Upright, 0f);
         if (side && !SideSearch(probe)) return (null, null);
         _g.ugl.X -= angle;
-        if (Physics.Raycast(probe.position, _g.fwd, out _g.hit, SideRay, _g.lMonstr)) probe.position = _g.hit.point - _g.fwd * scale * PullBack;
+        if (Physics.Raycast(probe.position, _g.fwd, out _g.hit, SideRay, _g.lMonstr)) probe.position = _g.PullsBack ? _g.hit.point - _g.fwd * scale * PullBack : _g.hit.point;
         return Put(creature, template, probe, position, scale, keepX: true);
     }
 

@@ -58,6 +58,8 @@ public static class RunnerScene
 
         var generator = GenerationMobsTemplate.Create(player.transform);
         generator.chasti = chasti;
+        // The chaser is the run's only danger, so its mouth is always one that bites.
+        generator.hobotoki = generator.chelustiTrav = generator.chelustiPlot;
         var spawner = generator.GetComponent<Respaun>()!;
         spawner.gamer = player.gameObject;
         spawner.specMonstr = player;

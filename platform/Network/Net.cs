@@ -6,6 +6,8 @@ namespace Aquagenesis.Platform.Network;
 /// <summary>The game's entry to networking: the current session (single play by default) and its shortcuts.</summary>
 public static class Net
 {
+    public const int DefaultDisconnectTimeout = 10000;
+
     private static INetSession? _session;
 
     /// <summary>The active session; single play until a room session is set.</summary>
@@ -14,6 +16,9 @@ public static class Net
         get => _session ??= new LocalSession();
         set => _session = value;
     }
+
+    /// <summary>How long a silent connection is kept before it counts as lost, in milliseconds.</summary>
+    public static int disconnectTimeout { get; set; } = DefaultDisconnectTimeout;
 
     public static bool IsMasterClient => Session.Master == Session.LocalPlayer;
     public static bool InRoom => Session.InRoom;
@@ -44,5 +49,9 @@ public static class Net
 
     internal static void ServiceIfActive() => _session?.Service();
 
-    internal static void ResetState() => _session = null;
+    internal static void ResetState()
+    {
+        _session = null;
+        disconnectTimeout = DefaultDisconnectTimeout;
+    }
 }

@@ -5,7 +5,7 @@ namespace Aquagenesis.Platform.Physics3D;
 
 /// <summary>
 /// A minimal 3D rigid body without gravity: continuous forces, linear and angular drag, velocity. Each physics
-/// step it moves its object; when one of its solid colliders would reach into a solid mesh collider it stops
+/// step it moves its object; when one of its solid colliders would reach into a solid mesh or heightfield collider it stops
 /// at the last clear point of the step, so a part pushed at a body comes to rest against it.
 /// </summary>
 public sealed class Rigidbody : Component
@@ -99,8 +99,8 @@ public sealed class Rigidbody : Component
         {
             if (own.isTrigger || !own.isActiveAndEnabled || own.attachedRigidbody != this) continue;
             for (var i = 0; i < world.Count; i++)
-                if (world[i] is MeshCollider { isTrigger: false } mesh && mesh.attachedRigidbody != this
-                    && own.bounds.Intersects(mesh.bounds) && own.Touches(mesh)) return true;
+                if (world[i] is (MeshCollider or HeightfieldCollider) and { isTrigger: false } ground && ground.attachedRigidbody != this
+                    && own.bounds.Intersects(ground.bounds) && own.Touches(ground)) return true;
         }
         return false;
     }

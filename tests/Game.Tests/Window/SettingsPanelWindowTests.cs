@@ -1,3 +1,4 @@
+using Aquagenesis.Dev;
 namespace Aquagenesis.Tests.Window;
 
 /// <summary>The settings panel in Russian, English and Korean: every row labelled, no caption running into its control.</summary>
@@ -19,7 +20,7 @@ public sealed class SettingsPanelWindowTests
     [InlineData("ko")]
     public void TheSettingsPanelLabelsEveryRowWithinItsBox(string language)
     {
-        using var run = new MenuScreenshot(92, 140, language, ("ControllChange", 1), ("trainingGame0", 1));
+        using var run = new MenuScreenshot(WaterStageSettingsShot.Index, 140, language, ("ControllChange", 1), ("trainingGame0", 1));
 
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.True(SettingsTitle.Count(run.Image, Gold) > 150, "the title");

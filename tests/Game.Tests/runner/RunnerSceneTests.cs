@@ -87,6 +87,17 @@ public sealed class RunnerSceneTests : IDisposable
     }
 
     [Fact]
+    public void ARunnerThatNeverTapsIsCaughtByTheChaserAndTheRunEnds()
+    {
+        Mover.ResetVel();
+        var end = Time.unscaledTime + 120f;
+        while (Time.unscaledTime < end && Vitals.hp > 0f) _harness.Step();
+        Assert.True(Vitals.hp <= 0f, $"the chaser never caught the runner; health {Vitals.hp}, gap {BotRunner.sdvigX}");
+        _harness.StepSeconds(3f);
+        Assert.True(Vitals.score!.activeSelf);
+    }
+
+    [Fact]
     public void ADeathShowsThePanelAndRepeatStartsACleanRunWithOneChaser()
     {
         for (var i = 0; i < 300; i++)
