@@ -62,8 +62,14 @@ public sealed partial class RoomSession
             || !r.Byte(out _) || WireValues.TryReadList(ref r) is not { } data)
             return;
         if (_views.ContainsKey(id)) return;
+        var by = PlayerOrGone(creator);
+        if (Gate is { } gate && !gate.AdmitsCreation(template, by, roomObject, data))
+        {
+            Debug.LogWarning($"creation of {template} by actor {creator} refused");
+            return;
+        }
         var view = NetSpawn.Create(template, pos, rot);
-        if (view is not null) Attach(view, id, PlayerOrGone(creator), owner, roomObject, data);
+        if (view is not null) Attach(view, id, by, owner, roomObject, data);
     }
 
     private void OnDestroyed(ref WireReader r)
@@ -82,7 +88,13 @@ public sealed partial class RoomSession
             Debug.LogWarning($"call {method} for view {id}, which is not here, dropped");
             return;
         }
-        view.Deliver(method, args, new NetMessageInfo(PlayerOrGone(sender), view));
+        var from = PlayerOrGone(sender);
+        if (Gate is { } gate && !gate.AdmitsCall(view, method, args, from))
+        {
+            Debug.LogWarning($"call {method} for view {id} from actor {sender} refused");
+            return;
+        }
+        view.Deliver(method, args, new NetMessageInfo(from, view));
     }
 
     private void OnOwnerChanged(ref WireReader r)

@@ -45,6 +45,9 @@ public sealed partial class RoomSession : IRoomSession, IDisposable
     public IReadOnlyList<RoomInfo> RoomList { get; private set; } = [];
     public LobbyStats Stats { get; private set; }
 
+    /// <summary>Checks every received call and creation before it runs; none when unset.</summary>
+    public INetGate? Gate { get; set; }
+
     public event Action? Connected;
     public event Action<string>? Disconnected;
     public event Action? RoomListUpdated;
