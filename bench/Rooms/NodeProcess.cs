@@ -19,11 +19,14 @@ internal sealed class NodeProcess : IDisposable
         }
     }
 
-    public static NodeProcess Start(int port)
+    /// <summary>A node on UDP <paramref name="port"/>; with <paramref name="cluster"/> ("HOST:PORT" of a Redis) one of a cluster.</summary>
+    public static NodeProcess Start(int port, string? cluster = null)
     {
         var server = Path.Combine(AppContext.BaseDirectory, "Aquagenesis.Server.dll");
         if (!File.Exists(server)) throw new FileNotFoundException("the node is built beside the benchmark", server);
-        var info = new ProcessStartInfo("dotnet", ["exec", server, "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture)])
+        string[] args = ["exec", server, "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+        if (cluster is not null) args = [.. args, "--bind", "127.0.0.1", "--cluster", "redis://" + cluster, "--silo-port", "0"];
+        var info = new ProcessStartInfo("dotnet", args)
         {
             RedirectStandardOutput = true,
             UseShellExecute = false,

@@ -8,36 +8,37 @@ namespace Aquagenesis.Bench.Rooms;
 /// Full rooms under play-like load: every player streams its object at the stream rate and sends a reliable
 /// call to the room several times a second; all players are pumped on one thread, as one game pumps its own.
 /// </summary>
-internal sealed class RoomLoad : IDisposable
+internal sealed class RoomLoad(int rooms = RoomLoad.DefaultRooms) : IDisposable
 {
-    public const int Rooms = 20;
+    public const int DefaultRooms = 20;
     public const int PlayersPerRoom = 10;
     private const double CallInterval = 0.2;
     private static readonly TimeSpan SetupWait = TimeSpan.FromSeconds(120);
 
     private readonly List<RoomSession> _players = new();
     private readonly List<NetView> _own = new();
-    private readonly double[] _nextCall = new double[Rooms * PlayersPerRoom];
-    private readonly int[] _sent = new int[Rooms * PlayersPerRoom];
+    private readonly double[] _nextCall = new double[rooms * PlayersPerRoom];
+    private readonly int[] _sent = new int[rooms * PlayersPerRoom];
     private readonly Stopwatch _clock = Stopwatch.StartNew();
 
     public RelayFigures Figures { get; } = new();
 
     public int CallsSent => _sent.Sum();
 
-    public void Seat(int port)
+    /// <summary>Seats the players, each room's players taking the nodes at <paramref name="ports"/> in turn.</summary>
+    public void Seat(params int[] ports)
     {
         var version = "bench-" + Guid.NewGuid().ToString("N")[..6];
-        for (var i = 0; i < Rooms * PlayersPerRoom; i++)
+        for (var i = 0; i < rooms * PlayersPerRoom; i++)
         {
             var s = new RoomSession();
             s.SetLocalName("p" + i);
-            s.Connect("127.0.0.1", port, version);
+            s.Connect("127.0.0.1", ports[i % ports.Length], version);
             _players.Add(s);
         }
         PumpUntil(() => _players.All(p => p.IsConnected), "connected");
-        for (var r = 0; r < Rooms; r++) _players[r * PlayersPerRoom].CreateRoom("room " + r, PlayersPerRoom);
-        PumpUntil(() => Enumerable.Range(0, Rooms).All(r => _players[r * PlayersPerRoom].InRoom), "rooms made");
+        for (var r = 0; r < rooms; r++) _players[r * PlayersPerRoom].CreateRoom("room " + r, PlayersPerRoom);
+        PumpUntil(() => Enumerable.Range(0, rooms).All(r => _players[r * PlayersPerRoom].InRoom), "rooms made");
         for (var i = 0; i < _players.Count; i++)
             if (i % PlayersPerRoom != 0) _players[i].JoinRoom("room " + i / PlayersPerRoom);
         PumpUntil(() => _players.All(p => p.InRoom && p.Players.Count == PlayersPerRoom), "rooms full");

@@ -29,6 +29,9 @@ public sealed class PeerLink(NetPeer peer, string version, string name)
     private volatile string? _roomKey;
     public int Actor { get; set; }
 
+    /// <summary>The node holding the player's room; when it is lost, so is the room.</summary>
+    public SiloAddress? RoomHost { get; set; }
+
     public bool InLobby { get; set; }
     public long LobbyRevisionSent { get; set; } = -1;
 

@@ -14,7 +14,7 @@ public sealed partial class UdpGateway
 
     private async Task Serve(PeerLink link)
     {
-        await Guarded(link, _grains.GetGrain<ILobbyGrain>(link.Version).Online(+1));
+        await Guarded(link, _grains.GetGrain<ILobbyGrain>(link.Version).Online(_node, +1));
         var batch = new List<byte[]>(MaxBatch);
         var reader = link.Inbox.Reader;
         while (await reader.WaitToReadAsync())
@@ -119,6 +119,7 @@ public sealed partial class UdpGateway
             return;
         }
         link.Actor = reply.Actor;
+        link.RoomHost = reply.Host;
     }
 
     private void Refuse(PeerLink link, JoinFailure why)
@@ -130,6 +131,7 @@ public sealed partial class UdpGateway
         var actor = link.Actor;
         link.RoomKey = null;
         link.Actor = 0;
+        link.RoomHost = null;
         await _grains.GetGrain<IRoomGrain>(key).Leave(actor);
         Send(link, new WireWriter().Begin(Op.Left).ToArray(), false);
         // A player back from a room is back in the lobby.
@@ -147,8 +149,10 @@ public sealed partial class UdpGateway
     private async Task Gone(PeerLink link)
     {
         _links.TryRemove(link.Id, out _);
+        // A node that died tells nobody its players went: the other nodes find out for themselves.
+        if (_killed) return;
         if (link.RoomKey is { } key) await _grains.GetGrain<IRoomGrain>(key).Leave(link.Actor);
-        await _grains.GetGrain<ILobbyGrain>(link.Version).Online(-1);
+        await _grains.GetGrain<ILobbyGrain>(link.Version).Online(_node, -1);
     }
 
     [LoggerMessage(Level = LogLevel.Warning, Message = "connection {Peer}: {Fault}")]

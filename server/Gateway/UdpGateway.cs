@@ -18,13 +18,17 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
     private readonly NetManager _net;
     private readonly ConcurrentDictionary<int, PeerLink> _links = new();
     private readonly DeliveryOrder _order;
-    private readonly string _id = Guid.NewGuid().ToString("N");
+    private readonly SiloAddress _node;
+    private readonly string _id;
     private readonly LobbyPush _lobby;
     private IRoomObserver? _self;
+    private volatile bool _killed;
 
-    public UdpGateway(IGrainFactory grains, ILogger log)
+    public UdpGateway(IGrainFactory grains, SiloAddress node, ILogger log)
     {
         _grains = grains;
+        _node = node;
+        _id = node.ToParsableString();
         _log = log;
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += OnConnectionRequest;
@@ -52,6 +56,14 @@ public sealed partial class UdpGateway : IRoomObserver, IDisposable
     {
         _self = _grains.CreateObjectReference<IRoomObserver>(this);
         _lobby.Start();
+    }
+
+    /// <summary>Stops as a node that dies does: no goodbye to anyone, its players find out by the time-out.</summary>
+    internal void Kill()
+    {
+        _killed = true;
+        _lobby.Dispose();
+        _net.Stop(false);
     }
 
     public void Dispose()

@@ -9,4 +9,7 @@ public interface IRoomGrain : IGrainWithStringKey
 
     /// <summary>Room traffic from one member, in the order it sent it.</summary>
     Task Handle(int actor, [Immutable] byte[][] messages);
+
+    /// <summary>The node of <paramref name="gateway"/> is gone: its players leave, and the lobby hears the room again.</summary>
+    Task NodeLost(string gateway);
 }

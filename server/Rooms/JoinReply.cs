@@ -2,6 +2,6 @@ using Aquagenesis.Protocol;
 
 namespace Aquagenesis.Server.Rooms;
 
-/// <summary>The actor number a room gave, or why it refused.</summary>
+/// <summary>The actor number a room gave and the node holding the room, or why it refused.</summary>
 [GenerateSerializer, Immutable]
-public sealed record JoinReply([property: Id(0)] int Actor, [property: Id(1)] JoinFailure? Failure);
+public sealed record JoinReply([property: Id(0)] int Actor, [property: Id(1)] JoinFailure? Failure, [property: Id(2)] SiloAddress? Host = null);

@@ -12,25 +12,31 @@ public sealed class Room : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
 
     private readonly Harness _h = new();
-    private readonly NodeFixture _node;
+    private readonly int _port;
     private readonly List<Peer> _peers = new();
 
     public string Version { get; } = "test-" + Guid.NewGuid().ToString("N")[..8];
 
     public Room(NodeFixture node)
+        : this(node.Port)
     {
-        _node = node;
+    }
+
+    /// <summary>Peers connecting to the node at <paramref name="port"/> unless told another.</summary>
+    public Room(int port)
+    {
+        _port = port;
         Probe.Register();
     }
 
-    public int Port => _node.Port;
+    public int Port => _port;
 
     /// <summary>A connected peer; through a relay's port when given one.</summary>
     public Peer Connect(string name, int? port = null)
     {
         var p = new Peer(name);
         _peers.Add(p);
-        p.Session.Connect("127.0.0.1", port ?? _node.Port, Version);
+        p.Session.Connect("127.0.0.1", port ?? _port, Version);
         Until(() => p.Session.IsConnected, name + " connected");
         return p;
     }
