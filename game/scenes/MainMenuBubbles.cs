@@ -21,9 +21,9 @@ public static class MainMenuBubbles
     private static readonly Color Weed = new(0.2f, 0.6f, 0.4f, 1f);
     private static readonly Color Pearl = new(0.55f, 0.72f, 0.9f, 1f);
 
-    private readonly record struct Spec(string Name, string Caption, Vector2 Home, float Radius, Color Tint, bool Shown);
+    private readonly record struct Bubble(string Name, string Caption, Vector2 Home, float Radius, Color Tint, bool Shown);
 
-    private static readonly Spec[] All =
+    private static readonly Bubble[] All =
     [
         new(MenuNames.Logo, "", new Vector2(0f, 1.3f), 1.9f, Pearl, true),
         new(MenuNames.Play, "Играть", new Vector2(0f, -2.8f), 1.45f, Warm, true),

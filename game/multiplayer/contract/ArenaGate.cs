@@ -2,7 +2,7 @@ using Aquagenesis.Abilities.Food;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Platform.Core;
 using Aquagenesis.Platform.Network;
-using static Aquagenesis.Multiplayer.Contract.ArgSpec;
+using static Aquagenesis.Multiplayer.Contract.ArgShape;
 
 namespace Aquagenesis.Multiplayer.Contract;
 
@@ -15,8 +15,8 @@ public sealed class ArenaGate(Func<NetPlayer?> master, Func<int, NetView?> findV
 {
     private const int PlayerNameCap = 64;
 
-    private static readonly ArgSpec[] CreatureData = [Whole, Text(PlayerNameCap)];
-    private static readonly ArgSpec[] BloodData = [Number, Number, Number, Flag, Point, Point];
+    private static readonly ArgShape[] CreatureData = [Whole, Text(PlayerNameCap)];
+    private static readonly ArgShape[] BloodData = [Number, Number, Number, Flag, Point, Point];
 
     private readonly HashSet<int> _inputOwners = new();
     private readonly HashSet<int> _creatureOwners = new();

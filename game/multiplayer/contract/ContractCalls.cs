@@ -3,7 +3,7 @@ using Aquagenesis.Abilities.Attacks;
 using Aquagenesis.Abilities.Food;
 using Aquagenesis.Creature.Vitals;
 using Aquagenesis.Water.Death;
-using static Aquagenesis.Multiplayer.Contract.ArgSpec;
+using static Aquagenesis.Multiplayer.Contract.ArgShape;
 
 namespace Aquagenesis.Multiplayer.Contract;
 
@@ -20,12 +20,12 @@ public static class ContractCalls
     public const int ForceCount = 7;
     public const int PartGroups = 4;
 
-    private static readonly ArgSpec[] None = [];
+    private static readonly ArgShape[] None = [];
 
-    private static readonly ArgSpec[] BodyLayout =
+    private static readonly ArgShape[] BodyLayout =
         [Number, Numbers(ForceCount), Whole, Number, Number, Number, Number, Number, Number];
 
-    private static readonly ArgSpec[] PartLayout =
+    private static readonly ArgShape[] PartLayout =
     [
         Whole, Wholes(PartGroups),
         Numbers(PartGroups), Numbers(PartGroups), Numbers(PartGroups),

@@ -5,7 +5,7 @@ namespace Aquagenesis.Multiplayer.Contract;
 /// <summary>Whether an argument list matches its layout: count, types, array lengths, finite numbers, capped strings.</summary>
 public static class ContractCodec
 {
-    public static bool Fits(ArgSpec[] layout, object?[] args)
+    public static bool Fits(ArgShape[] layout, object?[] args)
     {
         if (args.Length != layout.Length) return false;
         for (var i = 0; i < layout.Length; i++)
@@ -13,15 +13,15 @@ public static class ContractCodec
         return true;
     }
 
-    private static bool Fits(ArgSpec spec, object? arg) => (spec.Kind, arg) switch
+    private static bool Fits(ArgShape shape, object? arg) => (shape.Kind, arg) switch
     {
         (ArgKind.Flag, bool) => true,
         (ArgKind.Whole, int) => true,
         (ArgKind.Number, float f) => float.IsFinite(f),
-        (ArgKind.Text, string s) => s.Length <= spec.Length,
+        (ArgKind.Text, string s) => s.Length <= shape.Length,
         (ArgKind.Point, Vector3 v) => Finite(v),
-        (ArgKind.Wholes, int[] a) => a.Length == spec.Length,
-        (ArgKind.Numbers, float[] a) => a.Length == spec.Length && Array.TrueForAll(a, float.IsFinite),
+        (ArgKind.Wholes, int[] a) => a.Length == shape.Length,
+        (ArgKind.Numbers, float[] a) => a.Length == shape.Length && Array.TrueForAll(a, float.IsFinite),
         _ => false,
     };
 
